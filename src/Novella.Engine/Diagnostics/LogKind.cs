@@ -1,0 +1,10 @@
+namespace Novella.Engine.Diagnostics;
+
+/// <summary>How serious a logged message is.</summary>
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

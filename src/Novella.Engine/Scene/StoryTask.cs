@@ -1,0 +1,69 @@
+namespace Novella.Engine.Scene;
+
+/// <summary>
+/// Helpers over <see cref="Task"/> for code that runs on the world's frame context.
+/// Continuations run in the task phase of the frame; nothing here blocks.
+/// </summary>
+public static class StoryTask
+{
+    /// <summary>An already-finished task: awaiting it goes on in the same frame.</summary>
+    public static Task Done => Task.CompletedTask;
+
+    public static Task AllOf(params Task[] tasks) => Task.WhenAll(tasks);
+
+    public static Task AllOf(IEnumerable<Task> tasks) => Task.WhenAll(tasks);
+
+    /// <summary>Ends when the condition holds: tested now, then once per frame in the task phase.</summary>
+    public static Task WhenTrue(Func<bool> condition, CancellationToken cancel = default)
+        => Watch(condition, expected: true, cancel);
+
+    /// <summary>Ends when the condition stops holding: tested now, then once per frame in the task phase.</summary>
+    public static Task WhileTrue(Func<bool> condition, CancellationToken cancel = default)
+        => Watch(condition, expected: false, cancel);
+
+    private static Task Watch(Func<bool> condition, bool expected, CancellationToken cancel)
+    {
+        if (cancel.IsCancellationRequested) return Task.FromCanceled(cancel);
+        if (condition() == expected) return Task.CompletedTask;
+        var context = FrameSyncContext.Current ?? throw new InvalidOperationException("StoryTask waits need the world's frame context.");
+        var source = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        context.World.AddTaskWatch(new TaskWatch(condition, expected, source, cancel));
+        return source.Task;
+    }
+
+    /// <summary>Ends after the given scaled seconds of frame time.</summary>
+    public static Task Delay(float seconds, CancellationToken cancel = default)
+    {
+        var context = FrameSyncContext.Current ?? throw new InvalidOperationException("StoryTask waits need the world's frame context.");
+        var clock = context.World.Clock;
+        var end = clock.Time + seconds;
+        return WhenTrue(() => clock.Time >= end - 1e-9, cancel);
+    }
+
+    /// <summary>Runs a task without awaiting it; a failure is written to the world's log.</summary>
+    public static void RunDetached(Task task, string? what = null)
+    {
+        var context = FrameSyncContext.Current;
+        if (task.IsCompleted)
+        {
+            Report(task, context, what);
+            return;
+        }
+        task.ContinueWith(t => Report(t, context, what), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+    }
+
+    public static void RunDetached(Func<Task> start, string? what = null)
+    {
+        Task task;
+        try { task = start(); }
+        catch (Exception failure) { task = Task.FromException(failure); }
+        RunDetached(task, what);
+    }
+
+    private static void Report(Task task, FrameSyncContext? context, string? what)
+    {
+        if (!task.IsFaulted || context is null) return;
+        var failure = task.Exception!.InnerExceptions.Count == 1 ? task.Exception.InnerException! : task.Exception;
+        context.Post(_ => context.World.Log.Error(what ?? "Detached task failed", failure), null);
+    }
+}
