@@ -1,0 +1,73 @@
+using System.Text;
+using Novella.Engine.Data;
+
+namespace Novella.Engine.Tests.Data;
+
+public sealed class JsonCodecTests
+{
+    public sealed class Inner
+    {
+        public string? name;
+        public int count;
+    }
+
+    public sealed class Outer
+    {
+        public string? title = "initial";
+        public bool flag;
+        public int number = 7;
+        public List<Inner>? items;
+        public Inner? single;
+    }
+
+    [Fact]
+    public void KeysMatchExactlyFirstThenIgnoringCase()
+    {
+        var o = JsonCodec.Read<Outer>("{\"TITLE\":\"loose\",\"title\":\"exact\",\"Number\":3,\"unknown\":{\"deep\":[1,2]}}")!;
+        Assert.Equal("exact", o.title);
+        Assert.Equal(3, o.number);
+        var loose = JsonCodec.Read<Outer>("{\"TiTle\":\"loose\"}")!;
+        Assert.Equal("loose", loose.title);
+    }
+
+    [Fact]
+    public void MissingKeysKeepConstructionValuesAndNullGivesNull()
+    {
+        var o = JsonCodec.Read<Outer>("{}")!;
+        Assert.Equal("initial", o.title);
+        Assert.Equal(7, o.number);
+        Assert.Null(o.items);
+        var n = JsonCodec.Read<Outer>("{\"title\":null,\"items\":null,\"single\":null}")!;
+        Assert.Null(n.title);
+        Assert.Null(n.items);
+    }
+
+    [Theory]
+    [InlineData("{\"number\":\"3\"}")]
+    [InlineData("{\"flag\":1}")]
+    [InlineData("{\"items\":{}}")]
+    [InlineData("{\"single\":[]}")]
+    [InlineData("{\"number\":3.5}")]
+    [InlineData("{\"number\":null}")]
+    [InlineData("{\"title\":")]
+    [InlineData("")]
+    public void WrongKindsAndBrokenTextFailWithAReadingError(string text)
+        => Assert.Throws<JsonReadError>(() => JsonCodec.Read<Outer>(text));
+
+    [Fact]
+    public void NullDocumentReadsAsNull() => Assert.Null(JsonCodec.Read<Outer>("null"));
+
+    [Fact]
+    public void WriterEmitsEveryFieldInOrderOnOneLineWithNullsAndUnescapedLetters()
+    {
+        var o = new Outer { title = "Zoë \"q\" \\ \n", items = new List<Inner> { new() { name = null, count = 2 } } };
+        var text = JsonCodec.Write(o);
+        Assert.Equal("{\"title\":\"Zoë \\\"q\\\" \\\\ \\n\",\"flag\":false,\"number\":7,\"items\":[{\"name\":null,\"count\":2}],\"single\":null}", text);
+        var bytes = Encoding.UTF8.GetBytes(text);
+        Assert.NotEqual(0xEF, bytes[0]);
+        var back = JsonCodec.Read<Outer>(text)!;
+        Assert.Equal(o.title, back.title);
+        Assert.Equal(2, back.items![0].count);
+        Assert.Equal("[]", JsonCodec.Write(new List<Inner>()));
+    }
+}
