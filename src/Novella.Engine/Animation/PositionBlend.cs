@@ -1,0 +1,29 @@
+using System.Numerics;
+using Novella.Engine.Scene;
+
+namespace Novella.Engine.Animation;
+
+/// <summary>
+/// Places its object at the weight-normalised blend of its anchors' world positions plus <see cref="Offset"/>,
+/// in the constraint step of each frame. With every weight 0 (or no live anchor) the object stays where it is.
+/// </summary>
+public sealed class PositionBlend : SceneComponent
+{
+    private List<BlendSource> sources = new();
+
+    /// <summary>Whether the blend places the object.</summary>
+    public bool On { get; set; } = true;
+
+    /// <summary>Added to the blended position.</summary>
+    public Vector2 Offset { get; set; }
+
+    public int SourceCount => sources.Count;
+
+    /// <summary>A copy of the sources in order.</summary>
+    public List<BlendSource> ReadSources() => new(sources);
+
+    /// <summary>Writes a source back at its index.</summary>
+    public void ReplaceSource(int index, BlendSource source) => sources[index] = source;
+
+    public void AppendSource(BlendSource source) => sources.Add(source);
+}

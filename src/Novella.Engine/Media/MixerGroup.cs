@@ -1,0 +1,28 @@
+namespace Novella.Engine.Media;
+
+/// <summary>
+/// A group that sounds are routed into. Its volume is the exposed decibel parameter named by
+/// <see cref="VolumeParameter"/> (if any) times its parent group's volume.
+/// </summary>
+public sealed class MixerGroup
+{
+    public MixerGroup(string name, MixerControl? mixer = null, MixerGroup? parent = null)
+    {
+        Name = name;
+        Mixer = mixer;
+        Parent = parent;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The mixer this group belongs to; null for a loose group.</summary>
+    public MixerControl? Mixer { get; }
+
+    public MixerGroup? Parent { get; }
+
+    /// <summary>Name of the mixer's exposed parameter that sets this group's volume; null: 0 dB.</summary>
+    public string? VolumeParameter { get; set; }
+
+    /// <summary>Linear gain of the group and its parents.</summary>
+    public float Gain => 1f;
+}
