@@ -10,7 +10,7 @@ namespace Novella.Engine.Data;
 /// Reads and writes plain records (public fields and settable properties) as JSON.
 /// Reading: keys match fields exactly first, then ignoring letter case; unknown keys are ignored; missing keys
 /// keep the values of construction; null gives null; a value of the wrong kind fails with <see cref="JsonReadError"/>.
-/// Writing: one line, every field in declaration order, nulls included, letters outside ASCII unescaped.
+/// Writing: one line, every field in declaration order, nulls included, characters outside ASCII unescaped.
 /// </summary>
 public static class JsonCodec
 {
@@ -114,7 +114,7 @@ public static class JsonCodec
         switch (value)
         {
             case null: w.WriteNullValue(); return;
-            case string s: w.WriteStringValue(s); return;
+            case string s: w.WriteRawValue(Quote(s), skipInputValidation: true); return;
             case bool b: w.WriteBooleanValue(b); return;
             case int i: w.WriteNumberValue(i); return;
             case long l: w.WriteNumberValue(l); return;
@@ -134,6 +134,37 @@ public static class JsonCodec
             WriteValue(w, member.Get(value));
         }
         w.WriteEndObject();
+    }
+
+    /// <summary>
+    /// A JSON string with only quotation marks, backslashes, control characters and lone surrogates escaped;
+    /// every other character (letters beyond the basic plane included) is written as it is.
+    /// </summary>
+    private static string Quote(string s)
+    {
+        var b = new StringBuilder(s.Length + 2).Append('"');
+        for (var i = 0; i < s.Length; i++)
+        {
+            var c = s[i];
+            switch (c)
+            {
+                case '"': b.Append("\\\""); continue;
+                case '\\': b.Append("\\\\"); continue;
+                case '\n': b.Append("\\n"); continue;
+                case '\r': b.Append("\\r"); continue;
+                case '\t': b.Append("\\t"); continue;
+                case '\b': b.Append("\\b"); continue;
+                case '\f': b.Append("\\f"); continue;
+            }
+            if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1]))
+            {
+                b.Append(c).Append(s[++i]);
+                continue;
+            }
+            if (char.IsControl(c) || char.IsSurrogate(c)) b.Append("\\u").Append(((int)c).ToString("X4"));
+            else b.Append(c);
+        }
+        return b.Append('"').ToString();
     }
 
     private sealed record Member(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
