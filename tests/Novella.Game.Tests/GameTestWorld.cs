@@ -11,23 +11,48 @@ public sealed class GameTestWorld : IDisposable
 
     public GameTestWorld(MemoryContentCatalog? content = null, int seed = 1)
     {
+        Seed = seed;
         DataFolder = Path.Combine(Path.GetTempPath(), "novella-game-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         Content = content ?? new MemoryContentCatalog();
-        var log = new DebugLog();
-        log.AddSink(Logged.Add);
-        World = new SceneWorld(new WorldOptions { Content = Content, DataFolder = DataFolder, Random = new RandomSource(seed), Log = log });
+        World = NewWorld();
     }
 
-    public SceneWorld World { get; }
+    public SceneWorld World { get; private set; }
 
     public MemoryContentCatalog Content { get; }
 
     public string DataFolder { get; }
 
+    public int Seed { get; }
+
     public List<LogEntry> Logged { get; } = new();
 
     public IEnumerable<string> Errors => Logged.Where(e => e.Kind is LogKind.Error or LogKind.Exception).Select(e => e.Text);
+
+    public IEnumerable<string> Infos => Logged.Where(e => e.Kind == LogKind.Info).Select(e => e.Text);
+
+    /// <summary>A new world on the same data folder (a restart of the game); the preferences are written first.</summary>
+    public SceneWorld Restart()
+    {
+        World.Prefs.FlushIfChanged();
+        World = NewWorld();
+        return World;
+    }
+
+    private SceneWorld NewWorld()
+    {
+        var log = new DebugLog();
+        log.AddSink(Logged.Add);
+        return new SceneWorld(new WorldOptions { Content = Content, DataFolder = DataFolder, Random = new RandomSource(Seed), Log = log });
+    }
+
+    /// <summary>Builds a scene of the test's objects with the game's builder, active at once.</summary>
+    public IReadOnlyList<SceneObject> Build(Action<SceneBuilder> build, string address = "test")
+    {
+        World.Streamer.Register(new InlineScene(address, build));
+        return World.Streamer.LoadNow(address);
+    }
 
     public void Tick(int frames = 1)
     {
