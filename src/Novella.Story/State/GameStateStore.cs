@@ -1,0 +1,193 @@
+using Novella.Engine.Diagnostics;
+
+namespace Novella.Story.State;
+
+/// <summary>
+/// The game state manager: saves and loads games through the slot store, resets the engine services for a new
+/// game and keeps the global state in its own file.
+/// </summary>
+public sealed class GameStateStore
+{
+    private readonly List<(string Name, IStateService Service)> services = new();
+    private readonly List<IGlobalStateService> globalServices = new();
+    private readonly GlobalStateFile globalFile;
+    private readonly DebugLog log;
+    private readonly TimeProvider time;
+    private GlobalState globalState;
+    private int[] globalVersions = Array.Empty<int>();
+
+    public GameStateStore(ISaveFiles files, SaveSlotSettings settings, DebugLog log, TimeProvider? time = null)
+    {
+        Settings = settings;
+        this.log = log;
+        this.time = time ?? TimeProvider.System;
+        SlotStore = new SaveSlotStore(files, settings, log);
+        globalFile = new GlobalStateFile(files, settings.Folder + "/GlobalState.json", log);
+        globalState = globalFile.Read();
+    }
+
+    public SaveSlotSettings Settings { get; }
+
+    public SaveSlotStore SlotStore { get; }
+
+    /// <summary>Takes a picture of the stage for a save's thumbnail, as PNG bytes (null: no thumbnail).</summary>
+    public Func<Task<byte[]?>>? CaptureThumbnail { get; set; }
+
+    /// <summary>Names of the registered services, in registration order.</summary>
+    public IEnumerable<string> ServiceNames => services.Select(s => s.Name);
+
+    /// <summary>Raised after a saved game has been loaded into the services.</summary>
+    public event Action<string>? GameLoaded;
+
+    /// <summary>Raised after <see cref="ResetAll"/> has reset the services, before its follow-up tasks.</summary>
+    public event Action? StateReset;
+
+    /// <summary>Adds a service under its name; services load in the order they were added.</summary>
+    public void AddService(string name, IStateService service)
+    {
+        services.RemoveAll(s => s.Name == name);
+        services.Add((name, service));
+    }
+
+    /// <summary>Adds a keeper of global state and hands it what the global state file holds.</summary>
+    public void AddGlobalService(IGlobalStateService service)
+    {
+        globalServices.Add(service);
+        try { service.LoadGlobal(globalState); }
+        catch (Exception failure) { log.Error($"{service.GetType().Name} could not take the global state", failure); }
+        globalVersions = globalServices.Select(s => s.GlobalVersion).ToArray();
+    }
+
+    /// <summary>Resets every service not listed, then runs the follow-up tasks one after the other.</summary>
+    public async Task ResetAll(IEnumerable<string>? servicesToKeep, params Func<Task>[] then)
+    {
+        var keep = new HashSet<string>(servicesToKeep ?? Array.Empty<string>(), StringComparer.Ordinal);
+        foreach (var (name, service) in services.ToArray())
+        {
+            if (keep.Contains(name)) continue;
+            try { service.ResetState(); }
+            catch (Exception failure) { log.Error($"The state reset of {name} failed", failure); }
+        }
+        FlushGlobalState();
+        StateReset?.Invoke();
+        foreach (var next in then) await next();
+    }
+
+    /// <summary>The services' state as a saved game, stamped with the current time (no thumbnail).</summary>
+    public SavedGame Snapshot()
+    {
+        var game = new SavedGame();
+        game.SetSavedAt(time.GetLocalNow());
+        foreach (var (name, service) in services)
+        {
+            try { service.SaveState(game); }
+            catch (Exception failure) { throw new InvalidOperationException($"{name} could not save its state: {failure.Message}", failure); }
+        }
+        return game;
+    }
+
+    /// <summary>Saves the running game into the slot, with a thumbnail of the stage.</summary>
+    public async Task SaveGame(string slotId)
+    {
+        var game = Snapshot();
+        if (CaptureThumbnail is { } capture)
+        {
+            try { game.SetThumbnailPng(await capture()); }
+            catch (Exception failure) { log.Error($"The thumbnail of save slot \"{slotId}\" could not be taken", failure); }
+        }
+        await SlotStore.Save(slotId, game);
+        FlushGlobalState();
+    }
+
+    /// <summary>Loads the slot into the services; false (with the reason logged) when it holds nothing loadable.</summary>
+    public async Task<bool> LoadGame(string slotId)
+    {
+        var game = await SlotStore.Load(slotId);
+        if (game is null)
+        {
+            if (!SlotStore.IsDamaged(slotId)) log.Error($"Save slot \"{slotId}\" holds no saved game to load.");
+            return false;
+        }
+        await Restore(game);
+        FlushGlobalState();
+        GameLoaded?.Invoke(slotId);
+        return true;
+    }
+
+    /// <summary>Resets every service and hands each its part of the saved game.</summary>
+    public async Task Restore(SavedGame game)
+    {
+        foreach (var (name, service) in services.ToArray())
+        {
+            try { service.ResetState(); }
+            catch (Exception failure) { log.Error($"The state reset of {name} failed", failure); }
+        }
+        foreach (var (_, service) in services.ToArray()) await service.LoadState(game);
+    }
+
+    /// <summary>Saves into the first free quick slot, else over the oldest readable one.</summary>
+    public async Task QuickSave() => await SaveGame(await QuickSaveTarget());
+
+    /// <summary>Loads the newest quick save; false when there is none.</summary>
+    public async Task<bool> QuickLoad()
+    {
+        var newest = await NewestQuickSlot();
+        if (newest is null)
+        {
+            log.Info("There is no quick save to load.");
+            return false;
+        }
+        return await LoadGame(newest);
+    }
+
+    private async Task<string> QuickSaveTarget()
+    {
+        string? oldest = null;
+        var oldestAt = DateTime.MaxValue;
+        for (var n = 1; n <= Settings.QuickSlotLimit; n++)
+        {
+            var id = Settings.QuickSlotIdOf(n);
+            if (!SlotStore.Exists(id)) return id;
+            if (SlotStore.IsDamaged(id)) continue;
+            var at = (await SlotStore.Load(id))?.SavedAt ?? DateTime.MinValue;
+            if (at < oldestAt)
+            {
+                oldestAt = at;
+                oldest = id;
+            }
+        }
+        return oldest ?? Settings.QuickSlotIdOf(1);
+    }
+
+    private async Task<string?> NewestQuickSlot()
+    {
+        string? newest = null;
+        var newestAt = DateTime.MinValue;
+        for (var n = 1; n <= Settings.QuickSlotLimit; n++)
+        {
+            var id = Settings.QuickSlotIdOf(n);
+            if (!SlotStore.Exists(id)) continue;
+            var game = await SlotStore.Load(id);
+            if (game is null || (newest is not null && game.SavedAt <= newestAt)) continue;
+            newest = id;
+            newestAt = game.SavedAt;
+        }
+        return newest;
+    }
+
+    /// <summary>Writes the global state file when a keeper of global state changed since the last write.</summary>
+    public void FlushGlobalState()
+    {
+        var versions = globalServices.Select(s => s.GlobalVersion).ToArray();
+        if (versions.SequenceEqual(globalVersions)) return;
+        var state = new GlobalState();
+        foreach (var service in globalServices)
+        {
+            try { service.SaveGlobal(state); }
+            catch (Exception failure) { log.Error($"{service.GetType().Name} could not save the global state", failure); }
+        }
+        if (!globalFile.Write(state)) return;
+        globalState = state;
+        globalVersions = versions;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Novella.Story.State;
+
+/// <summary>
+/// The file layer under the save store. A file is first written under a temporary name and then moved over the
+/// real one, so a failure between the two steps leaves the old file as it was.
+/// </summary>
+public interface ISaveFiles
+{
+    bool Exists(string name);
+
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    byte[]? Read(string name);
+
+    /// <summary>Writes the bytes under a temporary name beside the file and answers that name.</summary>
+    string WriteTemporary(string name, byte[] bytes);
+
+    /// <summary>Moves a temporary file over the file, replacing it.</summary>
+    void MoveIntoPlace(string temporaryName, string name);
+
+    void Delete(string name);
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+using Novella.Engine.Data;
+
+namespace Novella.Story.State;
+
+/// <summary>
+/// A saved game: when it was saved, a picture of the stage, the playback spot, custom variables, the stage
+/// services' records (backgrounds, characters, printers, music) and the backlog. Public fields are the file's
+/// content; the thumbnail is stored beside it as a PNG file.
+/// </summary>
+public sealed class SavedGame
+{
+    public int Version = 1;
+
+    /// <summary>The save's local time with its offset, round-trip format.</summary>
+    public string SavedAtText = "";
+
+    public SavedPlaybackSpot Playback = new();
+    public bool WasPlaying;
+    public List<SavedVariable> Variables = new();
+    public List<SavedServiceState> Services = new();
+    public List<SavedBacklogMessage> Backlog = new();
+
+    private byte[]? thumbnailPng;
+
+    /// <summary>When the game was saved, in local time.</summary>
+    public DateTime SavedAt => DateTimeOffset.TryParse(SavedAtText, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at)
+        ? at.LocalDateTime
+        : DateTime.MinValue;
+
+    /// <summary>The name of the script that was playing when the game was saved.</summary>
+    public string ScriptName => Playback.ScriptName;
+
+    /// <summary>The stage render taken at save time, as PNG bytes (null when none was taken).</summary>
+    public byte[]? ThumbnailPng => thumbnailPng;
+
+    public void SetSavedAt(DateTimeOffset at) => SavedAtText = at.ToString("o", CultureInfo.InvariantCulture);
+
+    public void SetThumbnailPng(byte[]? png) => thumbnailPng = png;
+
+    /// <summary>Stores a service's record under its name, replacing an earlier one.</summary>
+    public void Put<T>(string service, T record)
+    {
+        Services.RemoveAll(s => s.Service == service);
+        Services.Add(new SavedServiceState { Service = service, State = JsonCodec.Write(record) });
+    }
+
+    /// <summary>The service's record, or null when the save holds none (fails when the record is malformed).</summary>
+    public T? Get<T>(string service) where T : class
+    {
+        var saved = Services.Find(s => s.Service == service);
+        return saved is null ? null : JsonCodec.Read<T>(saved.State);
+    }
+
+    public string? VariableValue(string name) => Variables.Find(v => v.Name == name)?.Value;
+}
