@@ -46,6 +46,9 @@ public sealed class SceneObject
     public T Add<T>(T component) where T : SceneComponent
     {
         if (component.Object is not null) throw new InvalidOperationException("The component already belongs to an object.");
+        foreach (RequiresComponentAttribute need in component.GetType().GetCustomAttributes(typeof(RequiresComponentAttribute), true))
+            if (!components.Exists(c => !c.Destroyed && need.Required.IsInstanceOfType(c)))
+                Add((SceneComponent)Activator.CreateInstance(need.Required)!);
         component.Object = this;
         components.Add(component);
         World.Lifecycle.Added(component);

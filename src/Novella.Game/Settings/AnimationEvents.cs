@@ -1,8 +1,10 @@
+using Novella.Engine.Animation;
 using Novella.Engine.Scene;
 
 namespace Novella.Game.Settings;
 
 /// <summary>Turns animation clip events into keyed callbacks that other logic subscribes to.</summary>
+[RequiresComponent(typeof(AnimStateMachine))]
 public sealed class AnimationEvents : SceneComponent
 {
     private Dictionary<AnimationEventType, List<Action>> m_events = NewMap();

@@ -1,3 +1,4 @@
+using Novella.Engine.Animation;
 using Novella.Game.Settings;
 
 namespace Novella.Game.Tests.Settings;
@@ -87,6 +88,10 @@ public sealed class AnimationEventsTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => events.InvokeEvent(key));
         Assert.Equal(new[] { "A" }, calls);
     }
+
+    [Fact]
+    public void TheComponentBringsTheStateMachineItNeeds()
+        => Assert.Single(events.Object.ComponentsOf<AnimStateMachine>());
 
     [Fact]
     public void AClipEventCallingByNameReachesTheListeners()

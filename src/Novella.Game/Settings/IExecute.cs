@@ -1,0 +1,7 @@
+namespace Novella.Game.Settings;
+
+/// <summary>An action chosen by designers.</summary>
+public interface IExecute
+{
+    void Execute();
+}
