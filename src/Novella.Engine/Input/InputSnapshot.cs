@@ -5,7 +5,7 @@ namespace Novella.Engine.Input;
 /// <summary>What the host read from the devices for one frame. Presses that came and went within the frame are kept.</summary>
 public sealed class InputSnapshot
 {
-    /// <summary>Pointer position in canvas units (1920x1080 reference), already mapped by the host.</summary>
+    /// <summary>Pointer position in screen pixels (window coordinates, y down); widgets map it into their canvas.</summary>
     public Vector2 PointerPosition { get; set; }
 
     /// <summary>Mouse buttons held down at the end of the frame (0 primary, 1 secondary, 2 middle).</summary>

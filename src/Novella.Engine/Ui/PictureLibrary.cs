@@ -1,0 +1,76 @@
+using Novella.Engine.Scene;
+using StbImageSharp;
+
+namespace Novella.Engine.Ui;
+
+/// <summary>The world's pictures by content name, decoded once from PNG files of the content catalogue.</summary>
+public sealed class PictureLibrary
+{
+    public const string Folder = "Art/";
+
+    private readonly SceneWorld world;
+    private readonly Dictionary<string, Picture?> loaded = new(StringComparer.Ordinal);
+    private ImageTexture? white;
+
+    public PictureLibrary(SceneWorld world) => this.world = world;
+
+    /// <summary>The world's library, registered on first use.</summary>
+    public static PictureLibrary Of(SceneWorld world)
+    {
+        var library = world.Service<PictureLibrary>();
+        if (library is null)
+        {
+            library = new PictureLibrary(world);
+            world.SetService(library);
+        }
+        return library;
+    }
+
+    /// <summary>A plain white 4x4 texture, the stand-in for a missing one.</summary>
+    public ImageTexture WhiteTexture
+    {
+        get
+        {
+            if (white is null)
+            {
+                white = new ImageTexture(4, 4, null, "white");
+                white.Fill(Color.White);
+            }
+            return white;
+        }
+    }
+
+    public Picture? Load(string name)
+    {
+        if (loaded.TryGetValue(name, out var known)) return known;
+        var file = FileName(name);
+        var bytes = world.Content.ReadBytes(file);
+        Picture? picture = null;
+        if (bytes is null) world.Log.Error($"Picture \"{name}\" not found (looked for \"{file}\").");
+        else
+        {
+            var texture = Decode(bytes, name);
+            if (texture is not null) picture = Picture.Whole(texture);
+        }
+        loaded[name] = picture;
+        return picture;
+    }
+
+    /// <summary>A texture from PNG bytes; null, logged, when they cannot be decoded.</summary>
+    public ImageTexture? Decode(byte[] png, string name)
+    {
+        try
+        {
+            var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+            return new ImageTexture(image.Width, image.Height, image.Data, name);
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
+        {
+            world.Log.Error($"Picture \"{name}\" could not be decoded: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static string FileName(string name)
+        => name.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? name : Folder + name + ".png";
+}

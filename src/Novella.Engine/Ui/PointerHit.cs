@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Novella.Engine.Ui;
+
+/// <summary>The topmost widget under the pointer and the pointer in its canvas's units.</summary>
+public sealed record PointerHit(UiGraphic Graphic, UiCanvas Canvas, Vector2 CanvasPoint);

@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Novella.Engine.Ui;
+
+/// <summary>A picture drawn in the world at its object's position and scale (world units are canvas units), placed by the picture's pivot.</summary>
+public sealed class SpriteLayer : SceneRenderer
+{
+    public Picture? Picture { get; set; }
+
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The drawn rectangle in world units: the picture's pixel size times the world scale, placed by its pivot.</summary>
+    public Rect? WorldRect
+    {
+        get
+        {
+            if (Picture is null) return null;
+            var size = Picture.Rect.Size * Transform.WorldScale;
+            var topLeft = Transform.Position - size * Picture.Pivot;
+            return new Rect(topLeft.X, topLeft.Y, size.X, size.Y);
+        }
+    }
+
+    public Vector2 PictureSize => Picture?.Rect.Size ?? Vector2.Zero;
+}

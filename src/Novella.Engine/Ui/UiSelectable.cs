@@ -1,0 +1,45 @@
+using Novella.Engine.Scene;
+
+namespace Novella.Engine.Ui;
+
+/// <summary>Base of the widgets that react to pointer and keys; it can hold the keyboard focus.</summary>
+public abstract class UiSelectable : SceneComponent
+{
+    private bool interactable = true;
+
+    /// <summary>Whether the widget reacts; when it stops, a press held on it is dropped.</summary>
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            if (interactable == value) return;
+            interactable = value;
+            if (!value) OnInteractableLost();
+        }
+    }
+
+    /// <summary>Interactable, enabled, active, and not under a non-interactable group.</summary>
+    public bool IsInteractable => interactable && IsActiveAndEnabled && UiGroup.InteractableAt(Object);
+
+    /// <summary>True while this widget has the keyboard focus.</summary>
+    public bool IsSelected => UiFocus.Of(World).Selected == this;
+
+    /// <summary>Left and Right go to the widget (caret, value) instead of moving the focus.</summary>
+    public virtual bool TakesHorizontalKeys => false;
+
+    /// <summary>Enter or Space while focused.</summary>
+    protected internal virtual void OnSubmit() { }
+
+    /// <summary>Typed characters and editing keys while focused (input fields).</summary>
+    protected internal virtual void OnKeys() { }
+
+    /// <summary>The widget stopped being interactable.</summary>
+    protected virtual void OnInteractableLost() { }
+
+    protected internal override void OnDisabled()
+    {
+        var focus = UiFocus.Of(World);
+        if (focus.Selected == this) focus.Clear();
+    }
+}
