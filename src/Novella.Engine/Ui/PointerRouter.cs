@@ -57,6 +57,7 @@ public sealed class PointerRouter
         var handler = Hit is null ? null : HandlerOf(Hit.Graphic.Object);
         UpdateHover(handler);
         var point = Hit?.CanvasPoint ?? Vector2.Zero;
+        DropPressesOnLockedWidgets();
         for (var b = 0; b < Buttons; b++)
         {
             if (world.Input.MousePressedThisFrame(b))
@@ -71,6 +72,17 @@ public sealed class PointerRouter
                 if (target is not null && !target.IsDestroyed)
                     Send(target, c => c.OnPointerReleased(new PointerEvent(b, point)), "OnPointerReleased");
             }
+        }
+    }
+
+    /// <summary>A press held on a widget that stopped being interactable (itself or its group) is dropped for good.</summary>
+    private void DropPressesOnLockedWidgets()
+    {
+        foreach (var target in pressedOn)
+        {
+            if (target is null || target.IsDestroyed) continue;
+            foreach (var s in target.ComponentsOf<UiSelectable>())
+                if (!s.IsInteractable) s.DropPress();
         }
     }
 

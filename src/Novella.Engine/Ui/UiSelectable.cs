@@ -34,7 +34,9 @@ public abstract class UiSelectable : SceneComponent
     /// <summary>Typed characters and editing keys while focused (input fields).</summary>
     protected internal virtual void OnKeys() { }
 
-    /// <summary>The widget stopped being interactable.</summary>
+    internal void DropPress() => OnInteractableLost();
+
+    /// <summary>The widget stopped being interactable: a press held on it is dropped.</summary>
     protected virtual void OnInteractableLost() { }
 
     protected internal override void OnDisabled()

@@ -1,0 +1,65 @@
+using Novella.Engine.Input;
+using Novella.Engine.Ui;
+
+namespace Novella.Engine.Tests.Ui;
+
+public sealed class FocusTests
+{
+    [Fact]
+    public void TabArrowsAndEnterDriveTheFocusedButton()
+    {
+        using var ui = new UiFixture();
+        var topLeft = ui.Button("topLeft", 0, 0);
+        var topRight = ui.Button("topRight", 1000, 0);
+        var below = ui.Button("below", 0, 500);
+        var disabled = ui.Button("disabled", 1000, 500);
+        disabled.Interactable = false;
+        var clicks = new List<string>();
+        foreach (var b in new[] { topLeft, topRight, below, disabled })
+            b.Clicked.Subscribe(() => clicks.Add(b.Object.Name));
+        var focus = UiFocus.Of(ui.World);
+
+        ui.Key(Key.Down);
+        Assert.Null(focus.Selected);    // arrows alone do not take the focus
+        ui.Key(Key.Tab);
+        Assert.Same(topLeft, focus.Selected);
+        ui.Key(Key.Right);
+        Assert.Same(topRight, focus.Selected);
+        ui.Key(Key.Down);               // the disabled one straight below is skipped
+        Assert.Same(below, focus.Selected);
+        ui.Key(Key.Tab);
+        Assert.Same(topLeft, focus.Selected); // wraps round, skipping the disabled one
+        ui.Key(Key.Tab, Key.LeftShift);
+        Assert.Same(below, focus.Selected);
+        ui.Key(Key.Enter);
+        ui.Key(Key.Space);
+        focus.Clear();
+        ui.Key(Key.Enter);
+
+        Assert.Equal(new[] { "below", "below" }, clicks);
+    }
+
+    [Fact]
+    public void ClickingTakesTheFocusAndDeactivatingDropsIt()
+    {
+        using var ui = new UiFixture();
+        var a = ui.Button("a", 0, 0);
+        var focus = UiFocus.Of(ui.World);
+        ui.Click(50, 50);
+        Assert.Same(a, focus.Selected);
+        a.Object.Activate(false);
+        Assert.Null(focus.Selected);
+    }
+
+    [Fact]
+    public void EnterOnAFocusedToggleFlipsIt()
+    {
+        using var ui = new UiFixture();
+        var obj = ui.Widget("t", 0, 0, 100, 100);
+        obj.Add<UiImage>();
+        var toggle = obj.Add<UiToggle>();
+        ui.Key(Key.Tab);
+        ui.Key(Key.Enter);
+        Assert.True(toggle.Checked);
+    }
+}
