@@ -5,7 +5,8 @@ namespace Novella.Engine.Animation;
 
 /// <summary>
 /// Places its object at the weight-normalised blend of its anchors' world positions plus <see cref="Offset"/>,
-/// in the constraint step of each frame. With every weight 0 (or no live anchor) the object stays where it is.
+/// in the constraint step of each frame. Sources without a live anchor or with a weight of 0 or less count for
+/// nothing; when none is left the object stays where it is.
 /// </summary>
 public sealed class PositionBlend : SceneComponent
 {
@@ -26,4 +27,19 @@ public sealed class PositionBlend : SceneComponent
     public void ReplaceSource(int index, BlendSource source) => sources[index] = source;
 
     public void AppendSource(BlendSource source) => sources.Add(source);
+
+    protected internal override void OnConstrain()
+    {
+        if (!On) return;
+        var total = 0f;
+        var sum = Vector2.Zero;
+        foreach (var s in sources)
+        {
+            if (s.Weight <= 0 || s.Anchor is null || s.Anchor.Object.IsDestroyed) continue;
+            total += s.Weight;
+            sum += s.Anchor.Position * s.Weight;
+        }
+        if (total <= 0) return;
+        Transform.Position = sum / total + Offset;
+    }
 }

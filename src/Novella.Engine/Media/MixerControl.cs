@@ -51,4 +51,8 @@ public class MixerControl : SharedAsset
     }
 
     public bool TryGetValue(string name, out float value) => parameters.TryGetValue(name, out value);
+
+    /// <summary>Linear gain of a level in decibels; silence at or below <see cref="SilenceDecibels"/>.</summary>
+    public static float DecibelsToGain(float decibels)
+        => !float.IsFinite(decibels) || decibels <= SilenceDecibels ? 0f : MathF.Pow(10f, decibels / 20f);
 }

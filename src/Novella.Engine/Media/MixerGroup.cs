@@ -24,5 +24,14 @@ public sealed class MixerGroup
     public string? VolumeParameter { get; set; }
 
     /// <summary>Linear gain of the group and its parents.</summary>
-    public float Gain => 1f;
+    public float Gain
+    {
+        get
+        {
+            var own = VolumeParameter is not null && Mixer is not null && Mixer.TryGetValue(VolumeParameter, out var db)
+                ? MixerControl.DecibelsToGain(db)
+                : 1f;
+            return own * (Parent?.Gain ?? 1f);
+        }
+    }
 }

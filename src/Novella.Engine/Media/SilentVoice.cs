@@ -14,7 +14,10 @@ internal sealed class SilentVoice : IAudioVoice
         this.loop = loop;
     }
 
-    public bool IsPlaying => !stopped && (loop || played < length);
+    /// <summary>A voice that has already ended (for sounds that could not be played).</summary>
+    public static IAudioVoice Ended => new SilentVoice(0, false) { stopped = true };
+
+    public bool IsPlaying => !stopped && ((loop && length > 0) || played < length);
 
     public double PlayedSeconds => played;
 
@@ -24,7 +27,8 @@ internal sealed class SilentVoice : IAudioVoice
     {
         if (!IsPlaying) return;
         played += realSeconds;
-        if (loop && length > 0) played %= length;
+        if (loop) played %= length;
+        else played = Math.Min(played, length);
     }
 
     public void Stop() => stopped = true;

@@ -3,19 +3,32 @@ using Novella.Engine.Scene;
 namespace Novella.Engine.Media;
 
 /// <summary>
-/// Plays a video clip (by content name) through the world's <see cref="IVideoDecoder"/>, exposing the frame due at
-/// the clip clock for the host to draw through <see cref="TargetCamera"/>. A clip that is missing or cannot be
-/// decoded is logged as an error and reported as ended. Disabling the surface stops it.
+/// Plays a video clip (by content name) through the world's <see cref="IVideoDecoder"/> and holds the frame due at
+/// the clip clock for the host to draw through <see cref="TargetCamera"/>. The clip clock runs in real seconds
+/// times <see cref="Speed"/>, or follows the clip's sound while that plays at speed 1. It advances in the animation
+/// step. A clip that is missing or cannot be decoded is logged as an error and reported as ended; the end is
+/// reported in a frame after the one that started the clip, so whoever waits for it to play sees it playing
+/// once. Disabling the surface stops it.
 /// </summary>
 public sealed class VideoSurface : SceneComponent
 {
+    private IVideoStream? stream;
+    private IAudioVoice? sound;
+    private bool playing;
+    private bool ready;
+    private bool framesSeen;
+    private long playFrame;
+    private bool failedAtOpen;
+    private double clock;
+    private double lastFrameTime = -1;
+
     /// <summary>Content name of the clip, such as "Video/intro.webm".</summary>
     public string Clip { get; set; } = "";
 
     /// <summary>A looping clip starts over at its end and never ends by itself.</summary>
     public bool Looping { get; set; }
 
-    /// <summary>Multiplies the clip clock.</summary>
+    /// <summary>Multiplies the clip clock. The clip's sound plays only at speed 1.</summary>
     public float Speed { get; set; } = 1f;
 
     /// <summary>The camera the frames are drawn through (a view camera component); null: not drawn.</summary>
@@ -25,13 +38,182 @@ public sealed class VideoSurface : SceneComponent
     public SceneEvent ClipEnded { get; } = new();
 
     /// <summary>True from <see cref="Play"/> until the clip ends, fails or is stopped.</summary>
-    public bool IsPlaying => false;
+    public bool IsPlaying => playing;
 
     /// <summary>Seconds of the clip clock.</summary>
-    public double Time => 0;
+    public double Time => clock;
 
-    /// <summary>Starts the clip from its beginning; while it plays, only makes sure it plays.</summary>
-    public void Play() { }
+    /// <summary>Pixels (RGBA, rows from the top) of the frame on show; null before the first frame.</summary>
+    public byte[]? FramePixels { get; private set; }
 
-    public void Stop() { }
+    public int FrameWidth { get; private set; }
+
+    public int FrameHeight { get; private set; }
+
+    /// <summary>Moves on each time a new frame is on show.</summary>
+    public int FrameVersion { get; private set; }
+
+    /// <summary>Starts the clip from its beginning; while it plays, does nothing. A disabled surface does not play.</summary>
+    public void Play()
+    {
+        if (playing) return;
+        if (!IsActiveAndEnabled)
+        {
+            Log.Warning($"VideoSurface on \"{Object.Path}\" is disabled and does not play \"{Clip}\".");
+            return;
+        }
+        playing = true;
+        playFrame = World.Clock.Frame;
+        Open();
+    }
+
+    /// <summary>Stops the clip without raising <see cref="ClipEnded"/>.</summary>
+    public void Stop() => Close();
+
+    protected internal override void OnAnimate(float seconds)
+    {
+        if (!playing || World.Clock.Frame == playFrame) return;
+        if (failedAtOpen || stream is null)
+        {
+            End();
+            return;
+        }
+        if (stream.State == VideoStreamState.Failed)
+        {
+            Log.Error($"Video clip \"{Clip}\" could not be played: {stream.Failure}");
+            End();
+            return;
+        }
+        if (stream.State == VideoStreamState.Preparing) return;
+        if (!ready) BeginShowing(stream);
+        AdvanceClock(World.Clock.RealFrameSeconds);
+        ShowDueFrame(stream);
+        if (stream.State == VideoStreamState.Finished && clock >= lastFrameTime + FrameInterval(stream)) Finish();
+    }
+
+    protected internal override void OnDisabled() => Close();
+
+    protected internal override void OnCloned(SceneComponent original)
+    {
+        stream = null;
+        sound = null;
+        playing = false;
+        ready = false;
+        FramePixels = null;
+    }
+
+    private void Open()
+    {
+        clock = 0;
+        ready = false;
+        framesSeen = false;
+        lastFrameTime = -1;
+        failedAtOpen = false;
+        var failure = OpenStream();
+        if (failure is null) return;
+        Log.Error(failure);
+        failedAtOpen = true;
+    }
+
+    private string? OpenStream()
+    {
+        if (string.IsNullOrEmpty(Clip)) return $"VideoSurface on \"{Object.Path}\" has no clip to play.";
+        if (!World.Content.Exists(Clip)) return $"Video clip \"{Clip}\" was not found.";
+        var decoder = World.Service<IVideoDecoder>();
+        if (decoder is null) return $"Video clip \"{Clip}\" cannot be played: no video decoder.";
+        try
+        {
+            stream = decoder.Open(Clip, World.Content);
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return $"Video clip \"{Clip}\" could not be opened: {failure.Message}";
+        }
+    }
+
+    private void BeginShowing(IVideoStream opened)
+    {
+        ready = true;
+        if (opened.SoundFile is not null && Speed == 1f)
+            sound = World.AudioBackend().PlayFile(opened.SoundFile, false, 1f);
+    }
+
+    private void AdvanceClock(float realSeconds)
+    {
+        if (sound is not null && Speed != 1f)
+        {
+            sound.Stop();
+            sound = null;
+        }
+        if (sound is not null && sound.IsPlaying)
+        {
+            sound.Update(realSeconds);
+            clock = Math.Max(clock, sound.PlayedSeconds);
+            return;
+        }
+        clock += realSeconds * Math.Max(0f, Speed);
+    }
+
+    private void ShowDueFrame(IVideoStream opened)
+    {
+        var frame = opened.TakeFrame(clock);
+        if (frame is null || opened.Info is not { } info) return;
+        if (frame.Pixels.Length != info.Width * info.Height * 4)
+        {
+            Log.Error($"Video clip \"{Clip}\": a frame of {frame.Pixels.Length} bytes does not fit {info.Width}x{info.Height}.");
+            return;
+        }
+        if (FramePixels is null || FrameWidth != info.Width || FrameHeight != info.Height)
+        {
+            FramePixels = new byte[frame.Pixels.Length];
+            FrameWidth = info.Width;
+            FrameHeight = info.Height;
+        }
+        Buffer.BlockCopy(frame.Pixels, 0, FramePixels, 0, frame.Pixels.Length);
+        FrameVersion++;
+        framesSeen = true;
+        lastFrameTime = frame.Time;
+    }
+
+    private static double FrameInterval(IVideoStream opened)
+        => opened.Info is { FrameRate: > 0 } info ? 1.0 / info.FrameRate : 0;
+
+    private void Finish()
+    {
+        if (!framesSeen)
+        {
+            Log.Error($"Video clip \"{Clip}\" produced no frame.");
+            End();
+            return;
+        }
+        if (!Looping)
+        {
+            End();
+            return;
+        }
+        CloseStream();
+        Open();
+    }
+
+    private void End()
+    {
+        Close();
+        ClipEnded.Raise();
+    }
+
+    private void Close()
+    {
+        playing = false;
+        CloseStream();
+    }
+
+    private void CloseStream()
+    {
+        sound?.Stop();
+        sound = null;
+        try { stream?.Dispose(); }
+        catch (Exception failure) { Log.Error($"Video clip \"{Clip}\" did not close cleanly", failure); }
+        stream = null;
+    }
 }
