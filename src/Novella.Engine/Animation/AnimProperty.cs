@@ -3,7 +3,7 @@ namespace Novella.Engine.Animation;
 /// <summary>What an animation track drives on its target object.</summary>
 public enum AnimProperty
 {
-    /// <summary>Alpha (key value X, 0..1) of every <see cref="IAlphaTarget"/> component on the target.</summary>
+    /// <summary>Alpha (key value X, 0..1) of the target's widget group, or of its widgets when it has no group.</summary>
     Alpha,
 
     /// <summary>Local position (key value X, Y).</summary>

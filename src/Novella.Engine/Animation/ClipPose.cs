@@ -1,5 +1,6 @@
 using System.Numerics;
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 
 namespace Novella.Engine.Animation;
 
@@ -27,7 +28,7 @@ internal static class ClipPose
         switch (property)
         {
             case AnimProperty.Alpha:
-                foreach (var c in target.ComponentsOf<IAlphaTarget>()) c.Alpha = Math.Clamp(value.X, 0f, 1f);
+                WriteAlpha(target, Math.Clamp(value.X, 0f, 1f));
                 break;
             case AnimProperty.Position:
                 target.Transform.LocalPosition = value;
@@ -39,6 +40,19 @@ internal static class ClipPose
                 target.Activate(value.X >= 0.5f);
                 break;
         }
+    }
+
+    /// <summary>A group fades its whole subtree, so an object with one has the group faded, not its widgets too.</summary>
+    private static void WriteAlpha(SceneObject target, float alpha)
+    {
+        var grouped = false;
+        foreach (var g in target.ComponentsOf<UiGroup>())
+        {
+            g.Alpha = alpha;
+            grouped = true;
+        }
+        if (grouped) return;
+        foreach (var w in target.ComponentsOf<UiGraphic>()) w.Alpha = alpha;
     }
 
     /// <summary>The object itself for "", else the descendant reached through the '/'-separated child names.</summary>

@@ -1,4 +1,5 @@
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 
 namespace Novella.Engine.Media;
 
@@ -10,7 +11,7 @@ namespace Novella.Engine.Media;
 /// reported in a frame after the one that started the clip, so whoever waits for it to play sees it playing
 /// once. Disabling the surface stops it.
 /// </summary>
-public sealed class VideoSurface : SceneComponent
+public sealed class VideoSurface : SceneComponent, ICameraLayer
 {
     private IVideoStream? stream;
     private IAudioVoice? sound;
@@ -31,8 +32,11 @@ public sealed class VideoSurface : SceneComponent
     /// <summary>Multiplies the clip clock. The clip's sound plays only at speed 1.</summary>
     public float Speed { get; set; } = 1f;
 
-    /// <summary>The camera the frames are drawn through (a view camera component); null: not drawn.</summary>
-    public SceneComponent? TargetCamera { get; set; }
+    /// <summary>The camera whose viewport the frames fill; null: not drawn.</summary>
+    public ViewCamera? TargetCamera { get; set; }
+
+    /// <summary>Opacity of the drawn frames, 0..1.</summary>
+    public float Alpha { get; set; } = 1f;
 
     /// <summary>Raised once when a clip that does not loop ends by itself or fails (not on <see cref="Stop"/>).</summary>
     public SceneEvent ClipEnded { get; } = new();
@@ -43,15 +47,14 @@ public sealed class VideoSurface : SceneComponent
     /// <summary>Seconds of the clip clock.</summary>
     public double Time => clock;
 
-    /// <summary>Pixels (RGBA, rows from the top) of the frame on show; null before the first frame.</summary>
-    public byte[]? FramePixels { get; private set; }
+    /// <summary>The frame on show (its version moves on with each new frame); null before the first frame.</summary>
+    public ImageTexture? Frame { get; private set; }
 
-    public int FrameWidth { get; private set; }
+    ImageTexture? ICameraLayer.LayerTexture => Frame;
 
-    public int FrameHeight { get; private set; }
+    bool ICameraLayer.LayerVisible => playing && IsActiveAndEnabled && Frame is not null;
 
-    /// <summary>Moves on each time a new frame is on show.</summary>
-    public int FrameVersion { get; private set; }
+    float ICameraLayer.LayerAlpha => Math.Clamp(Alpha, 0f, 1f);
 
     /// <summary>Starts the clip from its beginning; while it plays, does nothing. A disabled surface does not play.</summary>
     public void Play()
@@ -93,13 +96,15 @@ public sealed class VideoSurface : SceneComponent
 
     protected internal override void OnDisabled() => Close();
 
+    protected internal override void OnDestroyed() => Frame?.Release();
+
     protected internal override void OnCloned(SceneComponent original)
     {
         stream = null;
         sound = null;
         playing = false;
         ready = false;
-        FramePixels = null;
+        Frame = null;
     }
 
     private void Open()
@@ -158,20 +163,19 @@ public sealed class VideoSurface : SceneComponent
     private void ShowDueFrame(IVideoStream opened)
     {
         var frame = opened.TakeFrame(clock);
-        if (frame is null || opened.Info is not { } info) return;
+        if (frame is null || opened.Info is not { Width: > 0, Height: > 0 } info) return;
         if (frame.Pixels.Length != info.Width * info.Height * 4)
         {
             Log.Error($"Video clip \"{Clip}\": a frame of {frame.Pixels.Length} bytes does not fit {info.Width}x{info.Height}.");
             return;
         }
-        if (FramePixels is null || FrameWidth != info.Width || FrameHeight != info.Height)
+        if (Frame is null || Frame.Width != info.Width || Frame.Height != info.Height)
         {
-            FramePixels = new byte[frame.Pixels.Length];
-            FrameWidth = info.Width;
-            FrameHeight = info.Height;
+            Frame?.Release();
+            Frame = new ImageTexture(info.Width, info.Height, null, Clip);
         }
-        Buffer.BlockCopy(frame.Pixels, 0, FramePixels, 0, frame.Pixels.Length);
-        FrameVersion++;
+        Buffer.BlockCopy(frame.Pixels, 0, Frame.Pixels, 0, frame.Pixels.Length);
+        Frame.MarkChanged();
         framesSeen = true;
         lastFrameTime = frame.Time;
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Novella.Engine.Animation;
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 
 namespace Novella.Engine.Tests.Animation;
 
@@ -15,11 +16,6 @@ public sealed class AnimStateMachineTests
         private void Jump() => Machine.Play("Other");
 
         private AnimStateMachine Machine => Object.Component<AnimStateMachine>()!;
-    }
-
-    private sealed class Fade : SceneComponent, IAlphaTarget
-    {
-        public float Alpha { get; set; } = 1f;
     }
 
     private static AnimState State(string name, AnimClip? clip = null, params AnimTransition[] transitions)
@@ -175,13 +171,17 @@ public sealed class AnimStateMachineTests
         using var t = new TestWorld();
         var (m, _) = Build(t);
         var child = m.Object.CreateChild("Window");
-        var fade = child.Add<Fade>();
+        var fade = child.Add<UiImage>();
+        var label = m.Object.CreateChild("Label");
+        var group = label.Add<UiGroup>();
+        var text = label.Add<UiText>();
         var clip = new AnimClip
         {
             Duration = 1f,
             Tracks =
             {
                 new AnimTrack { Target = "Window", Property = AnimProperty.Alpha, Keys = { new AnimKey(0, 0f), new AnimKey(1, 1f) } },
+                new AnimTrack { Target = "Label", Property = AnimProperty.Alpha, Keys = { new AnimKey(0, 1f), new AnimKey(1, 0f) } },
                 new AnimTrack { Property = AnimProperty.Position, Keys = { new AnimKey(0, new Vector2(0, 0)), new AnimKey(1, new Vector2(100, -50)) } },
                 new AnimTrack { Property = AnimProperty.Scale, Keys = { new AnimKey(0.5f, Vector2.One), new AnimKey(1, new Vector2(2, 2)) } },
                 new AnimTrack { Target = "Window", Property = AnimProperty.Active, Keys = { new AnimKey(0, 1f), new AnimKey(0.75f, 0f) } },
@@ -189,7 +189,9 @@ public sealed class AnimStateMachineTests
         };
         m.States.Add(State("Show", clip));
         t.Tick(1 + 16);
-        Assert.Equal(0.25f, fade.Alpha);
+        Assert.Equal(0.25f, fade.Alpha, 2);
+        Assert.Equal(0.75f, group.Alpha);
+        Assert.Equal(1f, text.Alpha); // the group fades the label, not the text again
         Assert.Equal(new Vector2(25, -12.5f), m.Transform.LocalPosition);
         Assert.Equal(Vector2.One, m.Transform.LocalScale);
         Assert.True(child.ActiveSelf);

@@ -1,6 +1,7 @@
 using Novella.Engine.Data;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 
 namespace Novella.Engine.Tests.Media;
 
@@ -31,21 +32,23 @@ public sealed class VideoSurfaceTests
         using var f = new Fixture();
         f.Surface.Play();
         f.T.Tick();
-        Assert.Equal(0, f.Surface.FramePixels![0]); // frame 0 at time 0
-        var firstVersion = f.Surface.FrameVersion;
+        Assert.Equal(0, f.Surface.Frame!.Pixels[0]); // frame 0 at time 0
+        var firstVersion = f.Surface.Frame!.Version;
         f.T.Tick(2);
-        Assert.Equal(firstVersion, f.Surface.FrameVersion); // 3/64 s is before frame 1 at 1/16 s
+        Assert.Equal(firstVersion, f.Surface.Frame!.Version); // 3/64 s is before frame 1 at 1/16 s
         f.T.Tick();
-        Assert.Equal(10, f.Surface.FramePixels![0]);
-        Assert.Equal(2, f.Surface.FrameWidth);
+        Assert.Equal(10, f.Surface.Frame!.Pixels[0]);
+        Assert.Equal(2, f.Surface.Frame!.Width);
         f.T.Tick(8); // clock 12/64: frame 3 on show from 12/64 until 16/64
-        Assert.Equal(30, f.Surface.FramePixels![0]);
+        Assert.Equal(30, f.Surface.Frame!.Pixels[0]);
         Assert.True(f.Surface.IsPlaying);
+        Assert.True(((ICameraLayer)f.Surface).LayerVisible);
         f.T.Tick(3);
         Assert.True(f.Surface.IsPlaying);
         f.T.Tick();
         Assert.False(f.Surface.IsPlaying);
         Assert.Equal(1, f.Ended);
+        Assert.False(((ICameraLayer)f.Surface).LayerVisible);
         Assert.True(f.Decoder.Opened.Single().Disposed);
         Assert.Empty(f.T.Errors);
     }
@@ -99,10 +102,10 @@ public sealed class VideoSurfaceTests
         f.T.Tick(5);
         Assert.True(f.Surface.IsPlaying);
         Assert.Equal(0, f.Surface.Time);
-        Assert.Null(f.Surface.FramePixels);
+        Assert.Null(f.Surface.Frame);
         f.Decoder.Preparing = false;
         f.T.Tick();
-        Assert.NotNull(f.Surface.FramePixels);
+        Assert.NotNull(f.Surface.Frame);
     }
 
     [Fact]
