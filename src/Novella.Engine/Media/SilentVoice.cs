@@ -1,7 +1,7 @@
 namespace Novella.Engine.Media;
 
 /// <summary>A voice of the silent backend: a clock that runs for the sound's length.</summary>
-internal sealed class SilentVoice : IAudioVoice
+public sealed class SilentVoice : IAudioVoice
 {
     private readonly double length;
     private readonly bool loop;

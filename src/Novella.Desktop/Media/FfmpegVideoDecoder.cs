@@ -1,0 +1,35 @@
+using Novella.Engine.Data;
+using Novella.Engine.Diagnostics;
+using Novella.Engine.Media;
+
+namespace Novella.Desktop.Media;
+
+/// <summary>
+/// Decodes clips with the system's ffmpeg and ffprobe programs. Clips are read from their files on disk; their
+/// sound is extracted into a temporary folder only when a sound device can play it.
+/// </summary>
+public sealed class FfmpegVideoDecoder : IVideoDecoder
+{
+    private readonly DebugLog log;
+    private readonly bool withSound;
+    private readonly string soundFolder;
+
+    public FfmpegVideoDecoder(DebugLog log, bool withSound)
+    {
+        this.log = log;
+        this.withSound = withSound;
+        soundFolder = Path.Combine(Path.GetTempPath(), "novella-video-" + Environment.ProcessId);
+    }
+
+    public IVideoStream Open(string clipName, IContentCatalog content)
+    {
+        var path = content.FilePath(clipName) ?? throw new FileNotFoundException($"\"{clipName}\" is not a file on disk.");
+        string? sound = null;
+        if (withSound)
+        {
+            Directory.CreateDirectory(soundFolder);
+            sound = Path.Combine(soundFolder, Guid.NewGuid().ToString("N") + ".wav");
+        }
+        return new FfmpegVideoStream(clipName, path, sound, log);
+    }
+}
