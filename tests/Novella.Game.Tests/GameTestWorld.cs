@@ -54,6 +54,19 @@ public sealed class GameTestWorld : IDisposable
         return World.Streamer.LoadNow(address);
     }
 
+    /// <summary>Presses and releases the primary button at a canvas point, one frame each.</summary>
+    public void Click(float x, float y)
+    {
+        var next = World.Input.Next;
+        next.PointerPosition = new System.Numerics.Vector2(x, y);
+        next.MousePressed[0] = true;
+        next.MouseDown[0] = true;
+        Tick();
+        next.MouseReleased[0] = true;
+        next.MouseDown[0] = false;
+        Tick();
+    }
+
     public void Tick(int frames = 1)
     {
         for (var i = 0; i < frames; i++) World.Tick(Frame);

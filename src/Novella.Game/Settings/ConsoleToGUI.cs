@@ -1,7 +1,10 @@
+using System.Numerics;
 using System.Text;
 using Novella.Engine.Diagnostics;
 using Novella.Engine.Input;
+using Novella.Engine.Media;
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 
 namespace Novella.Game.Settings;
 
@@ -43,6 +46,16 @@ public sealed class ConsoleToGUI : SceneComponent
     protected override void OnFrame()
     {
         if (World.Input.KeyPressedThisFrame(Key.KeypadPlus)) doShow = !doShow;
+    }
+
+    protected override void OnDebugGui(DebugGuiContext context)
+    {
+        if (!doShow) return;
+        var screen = DisplayScreen.Of(World);
+        var gui = DebugGui.Of(World);
+        // Laid out in a 1200 x 800 reference space stretched to the screen.
+        gui.Scale = new Vector3(screen.Width / 1200f, screen.Height / 800f, 1f);
+        gui.TextBox(new Rect(10, 10, 540, 370), myLog);
     }
 
     public new void Log(string logString, string stackTrace, LogKind type)

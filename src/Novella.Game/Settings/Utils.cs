@@ -1,4 +1,5 @@
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 
 namespace Novella.Game.Settings;
 
@@ -9,6 +10,10 @@ public sealed class Utils : SceneComponent
 
     public void EnableSelf() => Object.Activate(true);
 
+    public void HideSelf() => SetRenderer(false);
+
+    public void ShowSelf() => SetRenderer(true);
+
     public void DestroyObject(SceneObject? target) => target?.DestroyLater();
 
     public void DestroySelf() => Object.DestroyLater();
@@ -17,6 +22,11 @@ public sealed class Utils : SceneComponent
     {
         try { World.FindByName("TitleUI")?.Activate(false); }
         catch (Exception) { /* a title screen that cannot be hidden is left as it is */ }
+    }
+
+    private void SetRenderer(bool on)
+    {
+        if (Object.Component<SceneRenderer>() is { } renderer) renderer.Enabled = on;
     }
 
     /// <summary>The first descendant named exactly so, depth first, each node before its children; the parent is not compared.</summary>

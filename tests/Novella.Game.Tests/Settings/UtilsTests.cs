@@ -1,4 +1,5 @@
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 using Novella.Game.Settings;
 
 namespace Novella.Game.Tests.Settings;
@@ -6,6 +7,10 @@ namespace Novella.Game.Tests.Settings;
 public sealed class UtilsTests : IDisposable
 {
     private readonly GameTestWorld t = new();
+
+    private sealed class Sprite : SceneRenderer
+    {
+    }
 
     public void Dispose() => t.Dispose();
 
@@ -80,5 +85,29 @@ public sealed class UtilsTests : IDisposable
         t.Tick();
         Assert.True(other.IsDestroyed);
         Assert.True(utils.Object.IsDestroyed);
+    }
+
+    [Fact]
+    public void HideAndShowSwitchTheFirstRendererAndLeaveTheObjectActive()
+    {
+        Utils utils = null!, bare = null!;
+        t.Build(s =>
+        {
+            var obj = s.Object("Banner");
+            obj.Add<Sprite>();
+            obj.Add<Sprite>();
+            utils = obj.Add<Utils>();
+            bare = s.Object("Bare").Add<Utils>();
+        });
+        var renderers = utils.Object.ComponentsOf<Sprite>().ToList();
+        utils.HideSelf();
+        Assert.False(renderers[0].Enabled);
+        Assert.True(renderers[1].Enabled);
+        Assert.True(utils.Object.ActiveSelf);
+        utils.ShowSelf();
+        Assert.True(renderers[0].Enabled);
+        bare.HideSelf();
+        bare.ShowSelf();
+        Assert.Empty(t.Errors);
     }
 }
