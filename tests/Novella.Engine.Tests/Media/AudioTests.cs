@@ -111,4 +111,62 @@ public sealed class AudioTests
         Assert.Null(group.Mixer);
         Assert.Equal(1f, group.Gain);
     }
+
+    private sealed class RecordingBackend : IAudioBackend
+    {
+        public readonly List<RecordingVoice> Voices = new();
+
+        public bool HasDevice => true;
+
+        public IAudioVoice Play(AudioClip clip, bool loop, float gain)
+        {
+            var v = new RecordingVoice { Gain = gain };
+            Voices.Add(v);
+            return v;
+        }
+
+        public IAudioVoice PlayFile(string path, bool loop, float gain) => Play(new AudioClip(path), loop, gain);
+    }
+
+    private sealed class RecordingVoice : IAudioVoice
+    {
+        public float Gain;
+        public float Fed;
+        public bool Stopped;
+
+        public bool IsPlaying => !Stopped;
+
+        public double PlayedSeconds => Fed;
+
+        public void SetGain(float gain) => Gain = gain;
+
+        public void Update(float realSeconds) => Fed += realSeconds;
+
+        public void Stop() => Stopped = true;
+    }
+
+    [Fact]
+    public void VoiceFollowsTheMixerAndIsFedEveryFrameInRealTime()
+    {
+        var (t, emitter) = Emitter();
+        using (t)
+        {
+            var backend = new RecordingBackend();
+            t.World.SetService<IAudioBackend>(backend);
+            t.World.Clock.TimeScale = 0; // sound runs on while game time is paused
+            emitter.Volume = 0.5f;
+            emitter.Play();
+            var voice = Assert.Single(backend.Voices);
+            Assert.Equal(0.5f, voice.Gain);
+            t.World.GameMixer().SetValue("Master Volume", -20);
+            t.Tick(4);
+            Assert.Equal(0.05f, voice.Gain, 5);
+            Assert.Equal(4 / 64f, voice.Fed);
+            emitter.Play(); // starting again stops the old voice
+            Assert.True(voice.Stopped);
+            emitter.Object.DestroyLater();
+            t.Tick();
+            Assert.All(backend.Voices, v => Assert.True(v.Stopped));
+        }
+    }
 }
