@@ -8,6 +8,8 @@ public sealed class ArtContext(ContentFolder content, FontLibrary fonts)
 {
     public int Written { get; private set; }
 
+    public FontLibrary Fonts => fonts;
+
     /// <summary>Paints a new picture of the given size and writes it under its content name.</summary>
     public void Picture(string name, int width, int height, Color background, Action<Canvas> paint)
     {

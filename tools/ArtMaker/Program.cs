@@ -1,6 +1,7 @@
 using Novella.Tools.ArtMaker;
 using Novella.Tools.ArtMaker.Characters;
 using Novella.Tools.ArtMaker.Characters.Cast;
+using Novella.Tools.ArtMaker.Pictures;
 using Novella.Tools.ContentKit;
 
 // Makes the game's pictures: dotnet run --project tools/ArtMaker [-- CONTENT_FOLDER] [PART...]
@@ -11,4 +12,5 @@ bool Wanted(string part) => parts.Count == 0 || parts.Contains(part);
 var art = new ArtContext(content, new FontLibrary());
 if (Wanted("characters"))
     new CharacterWriter(art).Write([DevuSheet.Make(), ZavorSheet.Make(), VurSheet.Make(), VuvudaSheet.Make(), VazivSheet.Make(), ClassmateSheet.Make()]);
+if (Wanted("backgrounds")) new BackgroundArt(art).Make();
 Console.WriteLine($"{art.Written} files written under {content.Root}");

@@ -154,6 +154,9 @@ public sealed class Canvas : IDisposable
         ImageDraw(ref image, other.image, src, dst, tint ?? Color.White);
     }
 
+    /// <summary>Draws a part of another canvas into a rectangle of this one, blending by its alpha.</summary>
+    public void DrawPart(Canvas other, Rectangle from, Rectangle to) => ImageDraw(ref image, other.image, from, to, Color.White);
+
     public void FlipHorizontal() => ImageFlipHorizontal(ref image);
 
     public void Save(string path)

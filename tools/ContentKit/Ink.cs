@@ -18,6 +18,7 @@ public static class Ink
     public static Color Hex(string hex)
     {
         var h = hex.TrimStart('#');
+        if (h.Length == 3) h = string.Concat(h.Select(ch => new string(ch, 2)));
         byte Part(int i) => Convert.ToByte(h.Substring(i, 2), 16);
         return new Color(Part(0), Part(2), Part(4), h.Length >= 8 ? Part(6) : (byte)255);
     }

@@ -11,6 +11,17 @@ public sealed class LayerKit(CharacterLook look)
     public CharacterLook Look => look;
     public ExtrasPainter Extras { get; } = new();
 
+    /// <summary>The body, arms (a group of their own, or drawn into the body), face and hair groups, in drawing order.</summary>
+    public LayerNode Standard(IEnumerable<string> outfits, bool armsGroup)
+    {
+        var root = new LayerNode(look.Id);
+        Body(root, outfits, withArms: !armsGroup);
+        if (armsGroup) Arms(root, outfits);
+        Faces(root);
+        Hair(root);
+        return root;
+    }
+
     /// <summary>body → outfit → pose layer.</summary>
     public void Body(LayerNode root, IEnumerable<string> outfits, bool withHead = true, bool withArms = false)
     {

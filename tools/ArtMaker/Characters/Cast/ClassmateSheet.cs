@@ -10,18 +10,11 @@ public static class ClassmateSheet
     public static CharacterSheet Make()
     {
         var kit = new LayerKit(new CharacterLook("Classmate", Ink.Hex("#7a5232"), Ink.Hex("#4a3020"), Ink.Hex("#6aa5a0"), HairStyle.Short));
-        var root = new LayerNode("Classmate");
-        kit.Body(root, Outfits);
-        kit.Arms(root, Outfits);
-        kit.Faces(root);
-        kit.Hair(root);
+        var root = kit.Standard(Outfits, armsGroup: true);
         var extra = root.Group("extra");
         foreach (var pose in LayerKit.Poses) extra.Layer("blush_" + pose, c => kit.Extras.Blush(c, Figure.For(pose)));
-        var arms = new ManagerBinding("ArmManager", new Dictionary<string, string> { ["body"] = "body", ["arms"] = "arms" });
-        var face = new ManagerBinding("FaceManager", new Dictionary<string, string>
-        {
-            ["body"] = "body", ["face"] = "face", ["hair"] = "hair", ["extra"] = "extra",
-        });
+        var arms = ManagerBinding.Of("ArmManager", "body", "arms");
+        var face = ManagerBinding.Of("FaceManager", "body", "face", "hair", "extra");
         var appearances = LayerKit.AppearancesOf(Outfits, (outfit, pose) => LayerKit.Usual(outfit, pose, arms: true));
         return new CharacterSheet(kit.Look, "Classmate", Outfits, [arms, face], root, appearances);
     }

@@ -11,11 +11,7 @@ public static class DevuSheet
     public static CharacterSheet Make()
     {
         var kit = new LayerKit(new CharacterLook("Devu", Ink.Hex("#2c3e8c"), Ink.Hex("#3a6fd8"), Ink.Hex("#4f7fd9"), HairStyle.Neat));
-        var root = new LayerNode("Devu");
-        kit.Body(root, Outfits);
-        kit.Arms(root, Outfits);
-        kit.Faces(root);
-        kit.Hair(root);
+        var root = kit.Standard(Outfits, armsGroup: true);
         var extra = root.Group("extra");
         var glasses = extra.Group("glasses");
         var blush = extra.Group("blush");
@@ -24,10 +20,7 @@ public static class DevuSheet
             glasses.Layer(pose, c => kit.Extras.Glasses(c, Figure.For(pose)));
             blush.Layer(pose, c => kit.Extras.Blush(c, Figure.For(pose)));
         }
-        var manager = new ManagerBinding("DevuManager", new Dictionary<string, string>
-        {
-            ["body"] = "body", ["face"] = "face", ["hair"] = "hair", ["arms"] = "arms", ["extra"] = "extra",
-        });
+        var manager = ManagerBinding.Of("DevuManager", "body", "face", "hair", "arms", "extra");
         var appearances = LayerKit.AppearancesOf(Outfits, (outfit, pose) =>
             GlassesOutfits.Contains(outfit)
                 ? [.. LayerKit.Usual(outfit, pose, arms: true), $"extra/glasses/{pose}"]

@@ -10,10 +10,7 @@ public static class VurSheet
     public static CharacterSheet Make()
     {
         var kit = new LayerKit(new CharacterLook("Vur", Ink.Hex("#3f9a55"), Ink.Hex("#2d6b3b"), Ink.Hex("#66b877"), HairStyle.Messy));
-        var root = new LayerNode("Vur");
-        kit.Body(root, Outfits, withArms: true);
-        kit.Faces(root);
-        kit.Hair(root);
+        var root = kit.Standard(Outfits, armsGroup: false);
         var extra = root.Group("extra");
         var bandaid = extra.Group("bandaid");
         foreach (var pose in LayerKit.Poses)
@@ -21,10 +18,7 @@ public static class VurSheet
             bandaid.Layer(pose, c => kit.Extras.Bandaid(c, Figure.For(pose)));
             extra.Layer("blush_" + pose, c => kit.Extras.Blush(c, Figure.For(pose)));
         }
-        var manager = new ManagerBinding("VurManager", new Dictionary<string, string>
-        {
-            ["body"] = "body", ["face"] = "face", ["extra"] = "extra", ["hair"] = "hair",
-        });
+        var manager = ManagerBinding.Of("VurManager", "body", "face", "extra", "hair");
         var appearances = LayerKit.AppearancesOf(Outfits, (outfit, pose) =>
             [.. LayerKit.Usual(outfit, pose, arms: false), $"extra/bandaid/{pose}"]);
         return new CharacterSheet(kit.Look, "Vur", Outfits, [manager], root, appearances);

@@ -10,10 +10,7 @@ public static class VuvudaSheet
     public static CharacterSheet Make()
     {
         var kit = new LayerKit(new CharacterLook("Vuvuda", Ink.Hex("#c43b3b"), Ink.Hex("#7a2020"), Ink.Hex("#d65a5a"), HairStyle.Bob));
-        var root = new LayerNode("Vuvuda");
-        kit.Body(root, Outfits, withArms: true);
-        kit.Faces(root);
-        kit.Hair(root);
+        var root = kit.Standard(Outfits, armsGroup: false);
         var extra = root.Group("extra");
         var shades = extra.Group("shades");
         var helmet = extra.Group("helmet");
@@ -22,14 +19,8 @@ public static class VuvudaSheet
             shades.Layer(pose, c => kit.Extras.Shades(c, Figure.For(pose)));
             helmet.Layer(pose, c => kit.Extras.Helmet(c, Figure.For(pose)));
         }
-        var shadesManager = new ManagerBinding("ShadesManager", new Dictionary<string, string>
-        {
-            ["body"] = "body", ["extra"] = "extra",
-        });
-        var faceManager = new ManagerBinding("FaceManager", new Dictionary<string, string>
-        {
-            ["body"] = "body", ["face"] = "face", ["hair"] = "hair", ["extra"] = "extra",
-        });
+        var shadesManager = ManagerBinding.Of("ShadesManager", "body", "extra");
+        var faceManager = ManagerBinding.Of("FaceManager", "body", "face", "hair", "extra");
         var appearances = LayerKit.AppearancesOf(Outfits, (outfit, pose) => outfit switch
         {
             "casual" => [.. LayerKit.Usual(outfit, pose, arms: false), $"extra/shades/{pose}"],

@@ -10,11 +10,7 @@ public static class ZavorSheet
     public static CharacterSheet Make()
     {
         var kit = new LayerKit(new CharacterLook("Zavor", Ink.Hex("#e07a1f"), Ink.Hex("#8a4b12"), Ink.Hex("#e0a030"), HairStyle.Spiky));
-        var root = new LayerNode("Zavor");
-        kit.Body(root, Outfits);
-        kit.Arms(root, Outfits);
-        kit.Faces(root);
-        kit.Hair(root);
+        var root = kit.Standard(Outfits, armsGroup: true);
         var extra = root.Group("extra");
         var cap = extra.Group("cap");
         var guard = extra.Group("headguard");
@@ -23,10 +19,7 @@ public static class ZavorSheet
             cap.Layer("cap_" + pose, c => kit.Extras.Cap(c, Figure.For(pose), Ink.Hex("#2f6bd0")));
             guard.Layer("headguard_" + pose, c => kit.Extras.Headguard(c, Figure.For(pose)));
         }
-        var manager = new ManagerBinding("ZavorManager", new Dictionary<string, string>
-        {
-            ["body"] = "body", ["face"] = "face", ["hair"] = "hair", ["extra"] = "extra", ["arms"] = "arms",
-        });
+        var manager = ManagerBinding.Of("ZavorManager", "body", "face", "hair", "extra", "arms");
         var appearances = LayerKit.AppearancesOf(Outfits, (outfit, pose) => outfit switch
         {
             "casual" or "undies2" => [$"body/{outfit}/{pose}", $"arms/{outfit}/{pose}/down", $"face/{pose}/neutral", $"extra/cap/cap_{pose}"],
