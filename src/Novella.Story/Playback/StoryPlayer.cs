@@ -1,0 +1,270 @@
+using Novella.Engine.Scene;
+using Novella.Story.Scripts;
+using Novella.Story.Services;
+
+namespace Novella.Story.Playback;
+
+/// <summary>
+/// The main script player. It plays one script at a time: runs each command and awaits its task, shows each
+/// text line and waits for the continue input (not while auto-playing or skipping), and jumps with "@goto".
+/// <see cref="PlayFrom(StoryScript,int,int,string?)"/> supersedes what plays: the old playback stops at its next
+/// line without cancelling its running command. <see cref="Reset"/> cancels it.
+/// </summary>
+public sealed class StoryPlayer : IStoryService
+{
+    private readonly SceneWorld world;
+    private readonly ScriptLibrary library;
+    private readonly StoryConfig config;
+    private readonly List<TaskCompletionSource> continueWaits = new();
+    private LineExecutor executor = null!;
+    private PlaybackRun? current;
+    private bool skipping;
+
+    internal StoryPlayer(SceneWorld world, ScriptLibrary library, StoryConfig config)
+    {
+        this.world = world;
+        this.library = library;
+        this.config = config;
+    }
+
+    internal void Attach(LineExecutor lineExecutor, ITextPresenter presenter)
+    {
+        executor = lineExecutor;
+        Presenter = presenter;
+    }
+
+    internal ITextPresenter Presenter { get; private set; } = null!;
+
+    /// <summary>True while a script plays (the last one started, until it ends, stops or is reset).</summary>
+    public bool IsPlaying => current is not null;
+
+    /// <summary>Auto-play: text lines go on by themselves after a delay.</summary>
+    public bool IsAutoPlaying { get; set; }
+
+    /// <summary>Skipping: text lines within <see cref="SkipScope"/> go on at once, commands are asked to complete.</summary>
+    public bool IsSkipping
+    {
+        get => skipping;
+        set
+        {
+            skipping = value;
+            if (value) ReleaseWaits();
+        }
+    }
+
+    /// <summary>Which lines skipping passes.</summary>
+    public StorySkipMode SkipScope { get; set; } = StorySkipMode.SeenOnly;
+
+    /// <summary>The script last played (kept after it ends, cleared by a reset).</summary>
+    public StoryScript? CurrentScript { get; private set; }
+
+    /// <summary>Index of the line being played in <see cref="CurrentScript"/>.</summary>
+    public int CurrentLineIndex { get; private set; }
+
+    /// <summary>True while the player waits for the continue input after a text line.</summary>
+    public bool IsWaitingForInput => continueWaits.Count > 0;
+
+    /// <summary>The played text lines, for skipping "seen only".</summary>
+    public SeenLines Seen { get; } = new();
+
+    /// <summary>Raised after a text line is shown (the backlog listens).</summary>
+    public event Action<PrintedLine>? LinePrinted;
+
+    /// <summary>Raised when a playback starts.</summary>
+    public event Action? Started;
+
+    /// <summary>Raised when the playing script ends, stops or is cancelled (not when it is superseded).</summary>
+    public event Action? Stopped;
+
+    /// <summary>Plays the named script from a line or a label; ends once playback has started (or the script is missing, logged).</summary>
+    public async Task PlayFrom(string scriptName, int line = 0, int inlineIndex = 0, string? label = null)
+    {
+        var script = await library.Load(scriptName);
+        if (script is null) return;
+        await PlayFrom(script, line, inlineIndex, label);
+    }
+
+    /// <summary>Plays the script from a line or, when given, a label. The inline index is the position within the line (0: its start).</summary>
+    public Task PlayFrom(StoryScript script, int line = 0, int inlineIndex = 0, string? label = null)
+    {
+        var start = line;
+        if (!string.IsNullOrEmpty(label))
+        {
+            start = script.LineOfLabel(label);
+            if (start < 0)
+            {
+                world.Log.Error($"Script \"{script.Name}\" has no label \"{label}\"; nothing plays.");
+                return StoryTask.Done;
+            }
+        }
+        _ = inlineIndex;
+        var previous = current;
+        previous?.Stop();
+        ReleaseWaits();
+        var run = new PlaybackRun(this, executor, script, Math.Max(0, start), isMain: true, new CancellationTokenSource())
+        {
+            LineStarted = OnLineStarted,
+        };
+        current = run;
+        CurrentScript = script;
+        CurrentLineIndex = run.Index;
+        Started?.Invoke();
+        OnContext(() => StoryTask.RunDetached(PlayRun(run), $"Script \"{script.Name}\" playback failed"));
+        return StoryTask.Done;
+    }
+
+    private async Task PlayRun(PlaybackRun run)
+    {
+        try { await run.Loop(world); }
+        finally
+        {
+            if (current == run)
+            {
+                current = null;
+                Stopped?.Invoke();
+            }
+        }
+    }
+
+    private void OnLineStarted(PlaybackRun run)
+    {
+        if (run != current) return;
+        CurrentScript = run.Script;
+        CurrentLineIndex = run.Index;
+    }
+
+    /// <summary>Stops and clears: the playing script is cancelled (its running command too), auto-play and skipping end.</summary>
+    public void Reset()
+    {
+        var run = current;
+        current = null;
+        run?.Cancel();
+        ReleaseWaits();
+        CurrentScript = null;
+        CurrentLineIndex = 0;
+        IsAutoPlaying = false;
+        skipping = false;
+        if (run is not null) Stopped?.Invoke();
+    }
+
+    /// <summary>Stops the playing script at its next line; the running command is not cancelled.</summary>
+    public void Stop()
+    {
+        var run = current;
+        if (run is null) return;
+        run.Stop();
+        ReleaseWaits();
+    }
+
+    /// <summary>
+    /// Jumps the main playback: to the label of the given script ("" for the current one; "" label for its start).
+    /// A playing script goes there after its running line; when nothing plays, the script starts there.
+    /// </summary>
+    public void Goto(string scriptName, string label)
+    {
+        var script = scriptName.Length == 0 ? current?.Script ?? CurrentScript : library.LoadNow(scriptName);
+        if (script is null) throw new InvalidOperationException(scriptName.Length == 0 ? "No script is being played." : $"Script \"{scriptName}\" not found.");
+        var index = 0;
+        if (label.Length > 0)
+        {
+            index = script.LineOfLabel(label);
+            if (index < 0) throw new InvalidOperationException($"Script \"{script.Name}\" has no label \"{label}\".");
+        }
+        if (current is { } run) run.Jump = (script, index);
+        else PlayFrom(script, index);
+    }
+
+    /// <summary>The continue input: completes a text reveal first, then lets a waiting line go on; asks a running command to complete.</summary>
+    public void Continue()
+    {
+        if (Presenter.IsRevealing)
+        {
+            Presenter.RevealAll();
+            return;
+        }
+        if (continueWaits.Count > 0) ReleaseWaits();
+        else current?.RequestCompletion();
+    }
+
+    /// <summary>Stops waiting for the continue input: a waiting line goes on at once.</summary>
+    public void SkipInput() => ReleaseWaits();
+
+    /// <summary>Ends when the continue input comes (or waiting is released); cancelled with the token.</summary>
+    public Task WaitForContinue(CancellationToken cancel = default) => AddWait(cancel).Task;
+
+    private TaskCompletionSource AddWait(CancellationToken cancel)
+    {
+        var wait = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        continueWaits.Add(wait);
+        if (cancel.CanBeCanceled)
+            cancel.Register(() => { continueWaits.Remove(wait); wait.TrySetCanceled(cancel); });
+        return wait;
+    }
+
+    private void ReleaseWaits()
+    {
+        if (continueWaits.Count == 0) return;
+        var waits = continueWaits.ToArray();
+        continueWaits.Clear();
+        foreach (var w in waits) w.TrySetResult();
+    }
+
+    /// <summary>Shows a text line and waits as the playback state says.</summary>
+    internal async Task PresentText(ScriptLine line, PlaybackRun run)
+    {
+        var seen = Seen.Contains(run.Script.Name, line.Index);
+        var shown = Presenter.Present(line.Author, line.Text, run.Script.Name, line.Index);
+        if (run.IsMain) Seen.Add(run.Script.Name, line.Index);
+        LinePrinted?.Invoke(shown);
+        if (run.IsMain && IsSkipping)
+        {
+            if (seen || SkipScope == StorySkipMode.All)
+            {
+                Presenter.RevealAll();
+                var next = world.Clock.Frame + 1;
+                await StoryTask.WhenTrue(() => world.Clock.Frame >= next, run.Token);
+                return;
+            }
+            skipping = false;
+        }
+        var wait = AddWait(run.Token);
+        if (run.IsMain) StoryTask.RunDetached(AutoAdvance(run, wait), "Auto-play failed");
+        await wait.Task;
+        run.Token.ThrowIfCancellationRequested();
+    }
+
+    /// <summary>While auto-play is on, lets the line's wait go once the text is revealed and the delay has passed.</summary>
+    private async Task AutoAdvance(PlaybackRun run, TaskCompletionSource wait)
+    {
+        try
+        {
+            while (!wait.Task.IsCompleted)
+            {
+                await StoryTask.WhenTrue(() => wait.Task.IsCompleted || (IsAutoPlaying && !Presenter.IsRevealing), run.Token);
+                var end = world.Clock.Time + config.AutoPlayDelay;
+                await StoryTask.WhenTrue(() => wait.Task.IsCompleted || !IsAutoPlaying || world.Clock.Time >= end - 1e-9, run.Token);
+                if (wait.Task.IsCompleted || !IsAutoPlaying) continue;
+                continueWaits.Remove(wait);
+                wait.TrySetResult();
+            }
+        }
+        catch (OperationCanceledException) { }
+    }
+
+    public StoryPlayerState Snapshot() => new(CurrentScript?.Name ?? "", CurrentLineIndex, IsPlaying);
+
+    /// <summary>Resets, then plays from the saved spot when the saved player was playing.</summary>
+    public Task Restore(StoryPlayerState state)
+    {
+        Reset();
+        return state.IsPlaying && state.ScriptName.Length > 0 ? PlayFrom(state.ScriptName, state.LineIndex) : StoryTask.Done;
+    }
+
+    public void ResetService() => Reset();
+
+    private void OnContext(Action action)
+    {
+        if (FrameSyncContext.Current == world.SyncContext) action();
+        else world.RunOnContext(action);
+    }
+}

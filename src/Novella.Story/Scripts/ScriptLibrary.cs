@@ -1,0 +1,72 @@
+using Novella.Engine.Data;
+using Novella.Engine.Diagnostics;
+using Novella.Story.Services;
+
+namespace Novella.Story.Scripts;
+
+/// <summary>Loads scripts by name from the content catalogue ("Scripts/NAME.nvs"); each is read once and kept.</summary>
+public sealed class ScriptLibrary : IStoryService
+{
+    private readonly IContentCatalog content;
+    private readonly DebugLog log;
+    private readonly StoryConfig config;
+    private readonly Dictionary<string, StoryScript> loaded = new(StringComparer.Ordinal);
+
+    public ScriptLibrary(IContentCatalog content, DebugLog log, StoryConfig config)
+    {
+        this.content = content;
+        this.log = log;
+        this.config = config;
+    }
+
+    /// <summary>The script a new game starts with (from the configuration).</summary>
+    public string StartScriptName => config.StartScriptName;
+
+    /// <summary>The title screen's script (from the configuration).</summary>
+    public string TitleScriptName => config.TitleScriptName;
+
+    /// <summary>The content name of a script's file.</summary>
+    public string PathOf(string name) => config.ScriptsFolder + "/" + name + config.ScriptExtension;
+
+    public bool Exists(string name) => loaded.ContainsKey(name) || content.Exists(PathOf(name));
+
+    /// <summary>Names of every script in the content, sorted.</summary>
+    public IReadOnlyList<string> Names()
+    {
+        var prefix = config.ScriptsFolder + "/";
+        return content.List(config.ScriptsFolder)
+            .Where(n => n.EndsWith(config.ScriptExtension, StringComparison.Ordinal))
+            .Select(n => n[prefix.Length..^config.ScriptExtension.Length])
+            .ToList();
+    }
+
+    /// <summary>The script of that name, or null when no such file exists (logged). Read errors are logged and their lines skipped.</summary>
+    public Task<StoryScript?> Load(string name) => Task.FromResult(LoadNow(name));
+
+    /// <summary>The script at once (scripts are small and read from the catalogue).</summary>
+    public StoryScript? LoadNow(string name)
+    {
+        if (loaded.TryGetValue(name, out var known)) return known;
+        var bytes = content.ReadBytes(PathOf(name));
+        if (bytes is null)
+        {
+            log.Error($"Script \"{name}\" not found ({PathOf(name)}).");
+            return null;
+        }
+        var script = FromText(name, TextResource.Decode(bytes));
+        loaded[name] = script;
+        return script;
+    }
+
+    /// <summary>Reads a script from text (script texts of runners); read errors are logged with script and line.</summary>
+    public StoryScript FromText(string name, string text)
+    {
+        var script = ScriptParser.Parse(name, text);
+        foreach (var bad in script.Errors)
+            log.Error($"Script \"{name}\" line {bad.LineNumber}: {bad.Error}: {bad.Source.Trim()}");
+        return script;
+    }
+
+    /// <summary>Scripts are content: a reset keeps them.</summary>
+    public void ResetService() { }
+}
