@@ -2,17 +2,17 @@ using System.Reflection;
 
 namespace Novella.Story.Commands;
 
-/// <summary>One parameter member of a command class: the name lines use, its member and whether it is required.</summary>
+/// <summary>One parameter member of a command class: the name lines use, its field or property and whether it is required.</summary>
 internal sealed class CommandParameter
 {
-    private readonly FieldInfo? field;
-    private readonly PropertyInfo? property;
+    private readonly FieldInfo? fieldInfo;
+    private readonly PropertyInfo? propertyInfo;
 
-    private CommandParameter(string name, FieldInfo? field, PropertyInfo? property, bool required)
+    private CommandParameter(string name, FieldInfo? fieldInfo, PropertyInfo? propertyInfo, bool required)
     {
         Name = name;
-        this.field = field;
-        this.property = property;
+        this.fieldInfo = fieldInfo;
+        this.propertyInfo = propertyInfo;
         Required = required;
     }
 
@@ -20,34 +20,34 @@ internal sealed class CommandParameter
 
     public bool Required { get; }
 
-    private Type ArgType => field?.FieldType ?? property!.PropertyType;
+    private Type ArgType => fieldInfo?.FieldType ?? propertyInfo!.PropertyType;
 
     public static List<CommandParameter> Of(Type type)
     {
         var list = new List<CommandParameter>();
         const BindingFlags flags = BindingFlags.Public | BindingFlags.Instance;
         foreach (var f in type.GetFields(flags))
-            if (typeof(CommandArg).IsAssignableFrom(f.FieldType)) list.Add(Make(f, f.Name, null, f));
+            if (typeof(CommandArg).IsAssignableFrom(f.FieldType)) list.Add(Make(f, f, null));
         foreach (var p in type.GetProperties(flags))
             if (typeof(CommandArg).IsAssignableFrom(p.PropertyType) && p.CanWrite && p.GetIndexParameters().Length == 0)
-                list.Add(Make(p, p.Name, p, null));
+                list.Add(Make(p, null, p));
         return list;
     }
 
-    private static CommandParameter Make(MemberInfo member, string name, PropertyInfo? property, FieldInfo? field)
+    private static CommandParameter Make(MemberInfo member, FieldInfo? f, PropertyInfo? p)
     {
-        var alias = member.GetCustomAttribute<ArgAliasAttribute>()?.Alias ?? name;
-        return new CommandParameter(alias, field, property, member.IsDefined(typeof(RequiredArgAttribute)));
+        var alias = member.GetCustomAttribute<ArgAliasAttribute>()?.Alias ?? member.Name;
+        return new CommandParameter(alias, f, p, member.IsDefined(typeof(RequiredArgAttribute)));
     }
 
     /// <summary>The command's argument object, made when the command left it null.</summary>
     public CommandArg ArgOf(StoryCommand command)
     {
-        var arg = (CommandArg?)(field is not null ? field.GetValue(command) : property!.GetValue(command));
+        var arg = (CommandArg?)(fieldInfo is not null ? fieldInfo.GetValue(command) : propertyInfo!.GetValue(command));
         if (arg is not null) return arg;
         arg = (CommandArg)Activator.CreateInstance(ArgType)!;
-        if (field is not null) field.SetValue(command, arg);
-        else property!.SetValue(command, arg);
+        if (fieldInfo is not null) fieldInfo.SetValue(command, arg);
+        else propertyInfo!.SetValue(command, arg);
         return arg;
     }
 }

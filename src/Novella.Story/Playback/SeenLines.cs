@@ -10,14 +10,25 @@ public sealed class SeenLines
     public void Add(string script, int index)
     {
         if (!lines.TryGetValue(script, out var set)) lines[script] = set = new HashSet<int>();
-        set.Add(index);
+        if (set.Add(index)) Version++;
     }
 
-    public SeenLinesState Snapshot() => new(lines.ToDictionary(p => p.Key, p => p.Value.Order().ToList()));
+    /// <summary>Counts up with every line added.</summary>
+    public int Version { get; private set; }
 
-    public void Restore(SeenLinesState state)
+    /// <summary>The record as "script:index" texts.</summary>
+    public List<string> ToList()
+        => lines.OrderBy(p => p.Key, StringComparer.Ordinal).SelectMany(p => p.Value.Order().Select(i => p.Key + ":" + i)).ToList();
+
+    /// <summary>Takes the record from "script:index" texts; malformed entries are passed over.</summary>
+    public void Load(IEnumerable<string> entries)
     {
         lines.Clear();
-        foreach (var (script, indexes) in state.Lines) lines[script] = new HashSet<int>(indexes);
+        foreach (var entry in entries)
+        {
+            var colon = entry.LastIndexOf(':');
+            if (colon <= 0 || !int.TryParse(entry.AsSpan(colon + 1), out var index)) continue;
+            Add(entry[..colon], index);
+        }
     }
 }

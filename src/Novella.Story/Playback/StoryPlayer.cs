@@ -1,6 +1,7 @@
 using Novella.Engine.Scene;
 using Novella.Story.Scripts;
 using Novella.Story.Services;
+using Novella.Story.State;
 
 namespace Novella.Story.Playback;
 
@@ -10,7 +11,7 @@ namespace Novella.Story.Playback;
 /// <see cref="PlayFrom(StoryScript,int,int,string?)"/> supersedes what plays: the old playback stops at its next
 /// line without cancelling its running command. <see cref="Reset"/> cancels it.
 /// </summary>
-public sealed class StoryPlayer : IStoryService
+public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateService
 {
     private readonly SceneWorld world;
     private readonly ScriptLibrary library;
@@ -251,16 +252,25 @@ public sealed class StoryPlayer : IStoryService
         catch (OperationCanceledException) { }
     }
 
-    public StoryPlayerState Snapshot() => new(CurrentScript?.Name ?? "", CurrentLineIndex, IsPlaying);
+    public void ResetState() => Reset();
 
-    /// <summary>Resets, then plays from the saved spot when the saved player was playing.</summary>
-    public Task Restore(StoryPlayerState state)
+    public void SaveState(SavedGame game)
     {
-        Reset();
-        return state.IsPlaying && state.ScriptName.Length > 0 ? PlayFrom(state.ScriptName, state.LineIndex) : StoryTask.Done;
+        game.Playback = new SavedPlaybackSpot(CurrentScript?.Name ?? "", CurrentLineIndex);
+        game.WasPlaying = IsPlaying;
     }
 
-    public void ResetService() => Reset();
+    /// <summary>Plays from the saved spot when the saved player was playing (after the stage was restored).</summary>
+    public Task LoadState(SavedGame game)
+        => game.WasPlaying && game.Playback.ScriptName.Length > 0
+            ? PlayFrom(game.Playback.ScriptName, game.Playback.LineIndex, game.Playback.InlineIndex)
+            : StoryTask.Done;
+
+    public int GlobalVersion => Seen.Version;
+
+    public void SaveGlobal(GlobalState state) => state.SeenLines = Seen.ToList();
+
+    public void LoadGlobal(GlobalState state) => Seen.Load(state.SeenLines);
 
     private void OnContext(Action action)
     {

@@ -1,13 +1,14 @@
 using Novella.Story.Scripts;
 using Novella.Story.Services;
+using Novella.Story.State;
 
 namespace Novella.Story.Playback;
 
 /// <summary>
-/// String-valued custom variables. Names starting with "g_" are global: they outlive resets and saves and are
-/// kept with the global state; the others belong to one game.
+/// String-valued custom variables. Names starting with "g_" are global: they outlive new games and loads and are
+/// kept with the global state; the others belong to one game and are saved with it.
 /// </summary>
-public sealed class StoryVariables : IStoryService
+public sealed class StoryVariables : IStoryService, IStateService, IGlobalStateService
 {
     public const string GlobalPrefix = "g_";
 
@@ -18,6 +19,8 @@ public sealed class StoryVariables : IStoryService
     public event Action<string>? Changed;
 
     public static bool IsGlobal(string name) => name.StartsWith(GlobalPrefix, StringComparison.Ordinal);
+
+    public int GlobalVersion { get; private set; }
 
     public bool Exists(string name) => Store(name).ContainsKey(name);
 
@@ -30,12 +33,15 @@ public sealed class StoryVariables : IStoryService
         var store = Store(name);
         if (store.TryGetValue(name, out var old) && old == value) return;
         store[name] = value;
+        if (store == global) GlobalVersion++;
         Changed?.Invoke(name);
     }
 
     public bool Remove(string name)
     {
-        if (!Store(name).Remove(name)) return false;
+        var store = Store(name);
+        if (!store.Remove(name)) return false;
+        if (store == global) GlobalVersion++;
         Changed?.Invoke(name);
         return true;
     }
@@ -65,28 +71,32 @@ public sealed class StoryVariables : IStoryService
         });
     }
 
+    /// <summary>Every variable's name, the game's first.</summary>
     public IReadOnlyCollection<string> Names => custom.Keys.Concat(global.Keys).ToList();
 
-    public VariablesState Snapshot() => new(new Dictionary<string, string>(custom));
+    /// <summary>Clears the game's variables; global ones stay.</summary>
+    public void ResetState() => custom.Clear();
 
-    public void Restore(VariablesState state)
+    public void SaveState(SavedGame game)
+        => game.Variables = custom.Select(p => new SavedVariable(p.Key, p.Value)).ToList();
+
+    public Task LoadState(SavedGame game)
     {
         custom.Clear();
-        foreach (var (k, v) in state.Values)
-            if (!IsGlobal(k)) custom[k] = v;
+        foreach (var v in game.Variables)
+            if (!IsGlobal(v.Name) && v.Name.Length > 0) custom[v.Name] = v.Value;
+        return Task.CompletedTask;
     }
 
-    public VariablesState GlobalSnapshot() => new(new Dictionary<string, string>(global));
+    public void SaveGlobal(GlobalState state)
+        => state.Variables = global.Select(p => new SavedVariable(p.Key, p.Value)).ToList();
 
-    public void RestoreGlobal(VariablesState state)
+    public void LoadGlobal(GlobalState state)
     {
         global.Clear();
-        foreach (var (k, v) in state.Values)
-            if (IsGlobal(k)) global[k] = v;
+        foreach (var v in state.Variables)
+            if (IsGlobal(v.Name)) global[v.Name] = v.Value;
     }
-
-    /// <summary>Clears the game's variables; global ones stay.</summary>
-    public void ResetService() => custom.Clear();
 
     private Dictionary<string, string> Store(string name) => IsGlobal(name) ? global : custom;
 }

@@ -66,7 +66,4 @@ public sealed class ScriptLibrary : IStoryService
             log.Error($"Script \"{name}\" line {bad.LineNumber}: {bad.Error}: {bad.Source.Trim()}");
         return script;
     }
-
-    /// <summary>Scripts are content: a reset keeps them.</summary>
-    public void ResetService() { }
 }

@@ -8,7 +8,7 @@ namespace Novella.Story.Services;
 /// </summary>
 public sealed class StoryServices
 {
-    private readonly List<IStoryService> services = new();
+    private readonly List<object> services = new();
 
     internal StoryServices(SceneWorld world) => World = world;
 
@@ -18,7 +18,7 @@ public sealed class StoryServices
     public bool IsReady { get; internal set; }
 
     /// <summary>Every service in registration order.</summary>
-    public IReadOnlyList<IStoryService> All => services;
+    public IReadOnlyList<object> All => services;
 
     /// <summary>The story services of the world; fails when the story engine is not installed.</summary>
     public static StoryServices Of(SceneWorld world) => world.RequireService<StoryServices>();
@@ -36,10 +36,10 @@ public sealed class StoryServices
     }
 
     /// <summary>The name a service is known by in reset lists: its type name.</summary>
-    public static string NameOf(IStoryService service) => service.GetType().Name;
+    public static string NameOf(object service) => service.GetType().Name;
 
     /// <summary>The service with that name, or null.</summary>
-    public IStoryService? Named(string name)
+    public object? Named(string name)
     {
         foreach (var s in services)
             if (NameOf(s) == name) return s;
@@ -47,7 +47,7 @@ public sealed class StoryServices
     }
 
     /// <summary>Adds a service; a service of the same kind is replaced.</summary>
-    public void Add(IStoryService service)
+    public void Add(object service)
     {
         var index = services.FindIndex(s => s.GetType() == service.GetType());
         if (index >= 0) services[index] = service;

@@ -1,0 +1,8 @@
+namespace Novella.Story.Stage;
+
+/// <summary>What an actor's appearances are made of.</summary>
+public enum ActorResource
+{
+    Picture,
+    VideoClip,
+}
