@@ -175,6 +175,20 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         else PlayFrom(script, index);
     }
 
+    /// <summary>
+    /// Jumps to a target as scripts write it: ".label" in the current script, "Script.label" or "Script" (its start).
+    /// "." alone names no label and fails.
+    /// </summary>
+    public void Goto(string target)
+    {
+        var dot = target.IndexOf('.');
+        var script = dot < 0 ? target : target[..dot];
+        var label = dot < 0 ? "" : target[(dot + 1)..];
+        if (dot >= 0 && label.Length == 0) throw new InvalidOperationException($"\"{target}\" names no label to go to.");
+        if (script.Length == 0) throw new InvalidOperationException("A jump needs a script or a label.");
+        Goto(script, label);
+    }
+
     /// <summary>The continue input: completes a text reveal first, then lets a waiting line go on; asks a running command to complete.</summary>
     public void Continue()
     {
@@ -254,9 +268,12 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
 
     public void ResetState() => Reset();
 
+    /// <summary>Set while a save is taken by a script line: a load goes on after that line instead of saving again.</summary>
+    internal bool SavingFromLine { get; set; }
+
     public void SaveState(SavedGame game)
     {
-        game.Playback = new SavedPlaybackSpot(CurrentScript?.Name ?? "", CurrentLineIndex);
+        game.Playback = new SavedPlaybackSpot(CurrentScript?.Name ?? "", CurrentLineIndex + (SavingFromLine ? 1 : 0));
         game.WasPlaying = IsPlaying;
     }
 

@@ -3,6 +3,7 @@ using Novella.Story.Audio;
 using Novella.Story.Commands;
 using Novella.Story.Input;
 using Novella.Story.Playback;
+using Novella.Story.Screens;
 using Novella.Story.Scripts;
 using Novella.Story.Stage;
 using Novella.Story.State;
@@ -48,7 +49,7 @@ public sealed class StoryEngine
         var choices = new ChoiceMenu(Stage.Choices);
         var store = new GameStateStore(new SaveFolder(world.DataFolder), new SaveSlotSettings(), world.Log);
 
-        foreach (var service in new object[] { Library, Variables, Player, backgrounds, characters, Printers, effects, audio, Input, Cameras, movies, choices, store })
+        foreach (var service in new object[] { Library, Variables, Player, backgrounds, characters, Printers, effects, audio, Input, Cameras, movies, choices, store, StoryScreens.Of(world) })
             Services.Add(service);
         foreach (var service in new IStateService[] { Variables, backgrounds, characters, Printers, effects, audio, Player })
             store.AddService(StoryServices.NameOf(service), service);

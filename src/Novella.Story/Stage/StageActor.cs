@@ -74,8 +74,8 @@ public abstract class StageActor
     internal void PlaceOnStage(SceneObject obj)
     {
         Object = obj;
-        SetAlpha(0);
         OnPlaced();
+        SetAlpha(0);
     }
 
     /// <summary>Builds the actor's own components below <see cref="Object"/>.</summary>
