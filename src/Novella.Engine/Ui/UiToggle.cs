@@ -74,6 +74,8 @@ public sealed class UiToggle : UiSelectable
 
     private void Flip() => Checked = !isChecked;
 
+    protected override bool IsPressed => pressed && World.Pointer.IsOver(Object);
+
     protected override void OnInteractableLost() => pressed = false;
 
     protected internal override void OnCloned(SceneComponent original) => pressed = false;
