@@ -8,7 +8,7 @@ using Rect = Novella.Engine.Ui.Rect;
 namespace Novella.Desktop.Host;
 
 /// <summary>
-/// Draws the scene graph: the world's sprites and video frames through the first camera, then the canvases by
+/// Draws the scene graph: the world's sprites through the first camera, camera layers (video frames), then the canvases by
 /// draw order, each fitted into its camera's clipped viewport. Whatever lies outside every camera stays black.
 /// </summary>
 public sealed class SceneDrawer
@@ -30,7 +30,7 @@ public sealed class SceneDrawer
         var worldArea = cameras.Count > 0 ? cameras[0].PixelRect(width, height) : new Rect(0, 0, width, height);
         var worldPlacement = CanvasPlacement.Fit(worldArea);
         DrawSprites(world, worldPlacement);
-        DrawVideos(world, width, height);
+        DrawCameraLayers(world, width, height);
         foreach (var canvas in world.Pointer.Picker.CanvasesInDrawOrder()) DrawCanvas(canvas, width, height);
     }
 
@@ -51,17 +51,18 @@ public sealed class SceneDrawer
         Paint.EndClip();
     }
 
-    private void DrawVideos(SceneWorld world, int width, int height)
+    /// <summary>Camera layers (video frames) fill their camera's fitted area over the sprites.</summary>
+    private void DrawCameraLayers(SceneWorld world, int width, int height)
     {
-        foreach (var video in world.FindAllOfType<VideoSurface>())
+        foreach (var layer in world.FindAllOfType<ICameraLayer>())
         {
-            if (!video.IsActiveAndEnabled || video.FramePixels is not { } pixels || video.TargetCamera is not ViewCamera camera) continue;
-            if (!camera.IsActiveAndEnabled) continue;
+            if (!layer.LayerVisible || layer.LayerTexture is not { } frame || layer.TargetCamera is not { } camera) continue;
+            if (!camera.IsActiveAndEnabled || textures.Get(frame) is not { } texture) continue;
             var placement = CanvasPlacement.Fit(camera.PixelRect(width, height));
-            var texture = textures.Get(video, pixels, video.FrameWidth, video.FrameHeight, video.FrameVersion);
             if (!Paint.BeginClip(Visible(placement))) continue;
-            Paint.Texture(texture, new Rect(0, 0, video.FrameWidth, video.FrameHeight),
-                placement.ToScreen(new Rect(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight)), Raylib_cs.Color.White);
+            Paint.Texture(texture, new Rect(0, 0, frame.Width, frame.Height),
+                placement.ToScreen(new Rect(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight)),
+                Paint.ToRaylib(Color.White, layer.LayerAlpha));
             Paint.EndClip();
         }
     }
