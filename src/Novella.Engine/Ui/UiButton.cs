@@ -38,8 +38,6 @@ public class UiButton : UiSelectable
 
     protected internal override void OnSubmit() => Click();
 
-    protected override bool IsPressed => pressed && World.Pointer.IsOver(Object);
-
     protected override void OnInteractableLost() => pressed = false;
 
     protected internal override void OnDisabled()

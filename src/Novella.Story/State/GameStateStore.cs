@@ -1,4 +1,5 @@
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Ui;
 
 namespace Novella.Story.State;
 
@@ -30,8 +31,8 @@ public sealed class GameStateStore
 
     public SaveSlotStore SlotStore { get; }
 
-    /// <summary>Takes a picture of the stage for a save's thumbnail, as PNG bytes (null: no thumbnail).</summary>
-    public Func<Task<byte[]?>>? CaptureThumbnail { get; set; }
+    /// <summary>Takes a picture of the stage for a save's thumbnail (null: no thumbnail).</summary>
+    public Func<Task<ImageTexture?>>? CaptureThumbnail { get; set; }
 
     /// <summary>Names of the registered services, in registration order.</summary>
     public IEnumerable<string> ServiceNames => services.Select(s => s.Name);
@@ -48,6 +49,9 @@ public sealed class GameStateStore
         services.RemoveAll(s => s.Name == name);
         services.Add((name, service));
     }
+
+    /// <summary>Removes the service registered under the name, if it is that one.</summary>
+    public void RemoveService(string name, IStateService service) => services.RemoveAll(s => s.Name == name && s.Service == service);
 
     /// <summary>Adds a keeper of global state and hands it what the global state file holds.</summary>
     public void AddGlobalService(IGlobalStateService service)
@@ -92,7 +96,10 @@ public sealed class GameStateStore
         var game = Snapshot();
         if (CaptureThumbnail is { } capture)
         {
-            try { game.SetThumbnailPng(await capture()); }
+            try
+            {
+                if (await capture() is { } texture) game.SetThumbnail(ThumbnailCodec.Encode(texture), texture);
+            }
             catch (Exception failure) { log.Error($"The thumbnail of save slot \"{slotId}\" could not be taken", failure); }
         }
         await SlotStore.Save(slotId, game);

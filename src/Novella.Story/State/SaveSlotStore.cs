@@ -104,7 +104,11 @@ public sealed class SaveSlotStore
             return null;
         }
         damaged.Remove(slotId);
-        try { game.SetThumbnailPng(files.Read(ThumbnailFileOf(slotId))); }
+        try
+        {
+            var png = files.Read(ThumbnailFileOf(slotId));
+            game.SetThumbnail(png, png is null ? null : ThumbnailCodec.Decode(png, slotId));
+        }
         catch (Exception failure) { log.Warning($"The thumbnail of save slot \"{slotId}\" could not be read: {failure.Message}"); }
         return game;
     }

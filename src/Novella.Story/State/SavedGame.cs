@@ -1,5 +1,6 @@
 using System.Globalization;
 using Novella.Engine.Data;
+using Novella.Engine.Ui;
 
 namespace Novella.Story.State;
 
@@ -22,6 +23,7 @@ public sealed class SavedGame
     public List<SavedBacklogMessage> Backlog = new();
 
     private byte[]? thumbnailPng;
+    private ImageTexture? thumbnail;
 
     /// <summary>When the game was saved, in local time.</summary>
     public DateTime SavedAt => DateTimeOffset.TryParse(SavedAtText, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at)
@@ -36,7 +38,15 @@ public sealed class SavedGame
 
     public void SetSavedAt(DateTimeOffset at) => SavedAtText = at.ToString("o", CultureInfo.InvariantCulture);
 
-    public void SetThumbnailPng(byte[]? png) => thumbnailPng = png;
+    /// <summary>The stage render taken at save time as a texture (null when there is none).</summary>
+    public ImageTexture? Thumbnail => thumbnail;
+
+    /// <summary>Sets the thumbnail: its PNG bytes and, when known, its texture.</summary>
+    public void SetThumbnail(byte[]? png, ImageTexture? texture = null)
+    {
+        thumbnailPng = png;
+        thumbnail = texture;
+    }
 
     /// <summary>Stores a service's record under its name, replacing an earlier one.</summary>
     public void Put<T>(string service, T record)

@@ -1,3 +1,4 @@
+using Novella.Engine.Ui;
 using Novella.Story.State;
 
 namespace Novella.Story.Tests.State;
@@ -26,7 +27,7 @@ public sealed class GameStateStoreTests : IDisposable
         first.Stage.Value = "bg forest";
         first.Music.Value = "theme";
         first.Player.Value = "Chapter1:7";
-        first.Store.CaptureThumbnail = () => Task.FromResult<byte[]?>(new byte[] { 9, 9 });
+        first.Store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(new ImageTexture(1, 1, new byte[] { 9, 8, 7, 255 }));
         await first.Store.SaveGame("GameSave1");
 
         var second = Run(folder.NewStore());
@@ -38,7 +39,7 @@ public sealed class GameStateStoreTests : IDisposable
         Assert.Equal(("bg forest", "theme", "Chapter1:7"), (second.Stage.Value, second.Music.Value, second.Player.Value));
         Assert.Equal(1, second.Stage.Resets);
         Assert.Equal(new[] { "GameSave1" }, loadedIds);
-        Assert.Equal(new byte[] { 9, 9 }, (await second.Store.SlotStore.Load("GameSave1"))!.ThumbnailPng);
+        Assert.Equal(new byte[] { 9, 8, 7, 255 }, (await second.Store.SlotStore.Load("GameSave1"))!.Thumbnail!.Pixels);
     }
 
     [Fact]
@@ -57,7 +58,7 @@ public sealed class GameStateStoreTests : IDisposable
     public async Task A_failing_thumbnail_is_logged_and_the_game_is_still_saved()
     {
         var run = Run(folder.NewStore());
-        run.Store.CaptureThumbnail = () => Task.FromException<byte[]?>(new InvalidOperationException("no render"));
+        run.Store.CaptureThumbnail = () => Task.FromException<ImageTexture?>(new InvalidOperationException("no render"));
 
         await run.Store.SaveGame("GameSave2");
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Novella.Engine.Ui;
 using Novella.Story.State;
 
 namespace Novella.Story.Tests.State;
@@ -19,11 +20,12 @@ public sealed class SaveSlotStoreTests : IDisposable
     [Fact]
     public async Task Saved_game_and_thumbnail_are_read_back_by_a_new_run()
     {
-        var png = new byte[] { 0x89, 0x50, 0x4E, 0x47, 1, 2, 3 };
+        var picture = new ImageTexture(2, 1, new byte[] { 255, 0, 0, 255, 0, 0, 255, 255 });
+        var png = ThumbnailCodec.Encode(picture);
         var game = Game("Chapter1", 12);
         game.Variables.Add(new SavedVariable("day", "Monday"));
         game.Backlog.Add(new SavedBacklogMessage { Text = "Hello", Author = "Devu", VoiceClips = { "v1" }, RollbackSpot = new SavedPlaybackSpot("Chapter1", 10) });
-        game.SetThumbnailPng(png);
+        game.SetThumbnail(png, picture);
         await folder.NewStore().SlotStore.Save("GameSave3", game);
 
         Assert.True(File.Exists(folder.PathOf("saves/GameSave3.json")));
@@ -38,6 +40,7 @@ public sealed class SaveSlotStoreTests : IDisposable
         Assert.Equal(("Hello", "Devu", "v1", 10), (message.Text, message.Author, message.VoiceClips.Single(), message.RollbackSpot!.LineIndex));
         Assert.Equal(new DateTimeOffset(2026, 5, 1, 10, 30, 0, TimeSpan.Zero).LocalDateTime, loaded.SavedAt);
         Assert.Equal(png, loaded.ThumbnailPng);
+        Assert.Equal(picture.Pixels, loaded.Thumbnail!.Pixels);
         Assert.Empty(folder.Errors);
     }
 
@@ -102,7 +105,7 @@ public sealed class SaveSlotStoreTests : IDisposable
         store.Saved += id => seen.Add($"saved {id} {File.ReadAllText(folder.PathOf($"saves/{id}.json")).Contains("Chapter2", StringComparison.Ordinal)} {store.IsDamaged(id)}");
         store.Deleted += id => seen.Add($"deleted {id} {File.Exists(folder.PathOf($"saves/{id}.json"))} {store.Exists(id)}");
         var game = Game("Chapter2", 3);
-        game.SetThumbnailPng(new byte[] { 1 });
+        game.SetThumbnail(new byte[] { 1 });
 
         await store.Save("GameSave7", game);
         await store.Delete("GameSave7");
@@ -130,12 +133,13 @@ public sealed class SaveSlotStoreTests : IDisposable
     {
         var store = folder.NewStore().SlotStore;
         var first = Game("A", 0);
-        first.SetThumbnailPng(Encoding.ASCII.GetBytes("old"));
+        first.SetThumbnail(Encoding.ASCII.GetBytes("old"));
         await store.Save("GameSave1", first);
 
         await store.Save("GameSave1", Game("B", 0));
 
         Assert.Null((await store.Load("GameSave1"))!.ThumbnailPng);
+        Assert.False(File.Exists(folder.PathOf("saves/GameSave1.png")));
     }
 
     [Theory]

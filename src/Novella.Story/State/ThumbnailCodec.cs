@@ -1,0 +1,23 @@
+using Novella.Engine.Ui;
+using StbImageSharp;
+using StbImageWriteSharp;
+
+namespace Novella.Story.State;
+
+/// <summary>Save thumbnails between textures and PNG bytes.</summary>
+public static class ThumbnailCodec
+{
+    public static byte[] Encode(ImageTexture texture)
+    {
+        using var stream = new MemoryStream();
+        new ImageWriter().WritePng(texture.Pixels, texture.Width, texture.Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, stream);
+        return stream.ToArray();
+    }
+
+    /// <summary>The texture of PNG bytes; fails with the decoder's error when they are no picture.</summary>
+    public static ImageTexture Decode(byte[] png, string name)
+    {
+        var image = ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        return new ImageTexture(image.Width, image.Height, image.Data, name);
+    }
+}
