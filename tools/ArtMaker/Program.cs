@@ -10,7 +10,15 @@ var parts = args.Where(a => !Directory.Exists(a)).ToHashSet(StringComparer.Ordin
 bool Wanted(string part) => parts.Count == 0 || parts.Contains(part);
 
 var art = new ArtContext(content, new FontLibrary());
-if (Wanted("characters"))
-    new CharacterWriter(art).Write([DevuSheet.Make(), ZavorSheet.Make(), VurSheet.Make(), VuvudaSheet.Make(), VazivSheet.Make(), ClassmateSheet.Make()]);
+var sheets = new[] { DevuSheet.Make(), ZavorSheet.Make(), VurSheet.Make(), VuvudaSheet.Make(), VazivSheet.Make(), ClassmateSheet.Make() };
+var cast = sheets.ToDictionary(s => s.Look.Id);
+if (Wanted("characters")) new CharacterWriter(art).Write(sheets);
 if (Wanted("backgrounds")) new BackgroundArt(art).Make();
+if (Wanted("title")) new TitleArt(art, cast).Make();
+if (Wanted("frontend")) new FrontEndArt(art, cast).Make();
+if (Wanted("saveload")) new SaveLoadArt(art).Make();
+if (Wanted("backlog")) new BacklogArt(art, cast).Make();
+if (Wanted("days")) new DayArt(art).Make();
+if (Wanted("quiz")) new QuizArt(art).Make();
+if (Wanted("ui")) new UiArt(art).Make();
 Console.WriteLine($"{art.Written} files written under {content.Root}");

@@ -62,6 +62,19 @@ public sealed class Canvas : IDisposable
         }
     }
 
+    /// <summary>An ellipse turned by an angle (radians).</summary>
+    public void Ellipse(float cx, float cy, float rx, float ry, float angle, Color color)
+    {
+        var points = new Vector2[24];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var t = i * MathF.Tau / points.Length;
+            var p = new Vector2(rx * MathF.Cos(t), ry * MathF.Sin(t));
+            points[i] = new Vector2(cx + p.X * MathF.Cos(angle) - p.Y * MathF.Sin(angle), cy + p.X * MathF.Sin(angle) + p.Y * MathF.Cos(angle));
+        }
+        Polygon(color, points);
+    }
+
     public void Ring(float cx, float cy, float radius, float thickness, Color color)
     {
         for (var row = (int)MathF.Floor(cy - radius); row <= (int)MathF.Ceiling(cy + radius); row++)
