@@ -1,11 +1,9 @@
+using Novella.Desktop.Host;
+
 namespace Novella.Desktop;
 
 /// <summary>The desktop program: parses options, builds the world and runs the window.</summary>
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        Console.WriteLine("Novella");
-        return 0;
-    }
+    public static int Main(string[] args) => new CommandLine().Run(args, options => new DesktopApp(options).Run());
 }

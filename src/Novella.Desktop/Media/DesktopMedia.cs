@@ -3,20 +3,37 @@ using Novella.Engine.Scene;
 
 namespace Novella.Desktop.Media;
 
-/// <summary>Registers the desktop's audio backend and video decoder on a world; dispose before the window closes.</summary>
+/// <summary>
+/// Registers the desktop's audio backend and video decoder on a world. Install it after the window opened and
+/// dispose it before the window closes.
+/// </summary>
 public sealed class DesktopMedia : IDisposable
 {
     private readonly IAudioBackend audio;
+    private readonly FfmpegVideoDecoder video;
+    private readonly SceneWorld world;
 
-    private DesktopMedia(IAudioBackend audio) => this.audio = audio;
+    private DesktopMedia(SceneWorld world, IAudioBackend audio, FfmpegVideoDecoder video)
+    {
+        this.world = world;
+        this.audio = audio;
+        this.video = video;
+    }
 
     public static DesktopMedia Install(SceneWorld world)
     {
         var audio = RaylibAudioBackend.Start(world.Content, world.Log);
         world.SetService(audio);
-        world.SetService<IVideoDecoder>(new FfmpegVideoDecoder(world.Log, audio.HasDevice));
-        return new DesktopMedia(audio);
+        var video = new FfmpegVideoDecoder(world.Log, audio.HasDevice);
+        world.SetService<IVideoDecoder>(video);
+        return new DesktopMedia(world, audio, video);
     }
 
-    public void Dispose() => (audio as IDisposable)?.Dispose();
+    /// <summary>Stops the clips still playing, unloads every sound and closes the device.</summary>
+    public void Dispose()
+    {
+        foreach (var surface in world.FindAllOfType<VideoSurface>(includeInactive: true)) surface.Stop();
+        (audio as IDisposable)?.Dispose();
+        video.Dispose();
+    }
 }

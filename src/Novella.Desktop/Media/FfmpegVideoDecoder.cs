@@ -8,7 +8,7 @@ namespace Novella.Desktop.Media;
 /// Decodes clips with the system's ffmpeg and ffprobe programs. Clips are read from their files on disk; their
 /// sound is extracted into a temporary folder only when a sound device can play it.
 /// </summary>
-public sealed class FfmpegVideoDecoder : IVideoDecoder
+public sealed class FfmpegVideoDecoder : IVideoDecoder, IDisposable
 {
     private readonly DebugLog log;
     private readonly bool withSound;
@@ -31,5 +31,16 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder
             sound = Path.Combine(soundFolder, Guid.NewGuid().ToString("N") + ".wav");
         }
         return new FfmpegVideoStream(clipName, path, sound, log);
+    }
+
+    /// <summary>Removes the folder of extracted sounds; call once no clip plays any more.</summary>
+    public void Dispose()
+    {
+        if (!Directory.Exists(soundFolder)) return;
+        try { Directory.Delete(soundFolder, true); }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"The folder of extracted video sounds \"{soundFolder}\" could not be removed: {failure.Message}");
+        }
     }
 }

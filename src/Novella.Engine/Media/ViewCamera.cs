@@ -14,9 +14,6 @@ public sealed class ViewCamera : SceneComponent
     /// <summary>Normalised x, y (from the bottom left), width, height.</summary>
     public Rect ViewportRect { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>The colour the camera's area is cleared to before drawing.</summary>
-    public Color Background { get; set; } = Color.Black;
-
     /// <summary>The viewport clipped to the unit square (still normalised, bottom-left origin).</summary>
     public Rect ClippedViewport => ClipToScreen(ViewportRect);
 

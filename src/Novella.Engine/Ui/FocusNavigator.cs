@@ -1,5 +1,6 @@
 using System.Numerics;
 using Novella.Engine.Input;
+using Novella.Engine.Media;
 using Novella.Engine.Scene;
 
 namespace Novella.Engine.Ui;
@@ -53,12 +54,21 @@ public sealed class FocusNavigator
         return Vector2.Zero;
     }
 
-    /// <summary>Interactable widgets that take hits, in hierarchy order.</summary>
+    /// <summary>Interactable widgets the pointer could reach at their centre (nothing such as a dialog covers them), in hierarchy order.</summary>
     private List<UiSelectable> Candidates()
     {
         var list = world.FindAllOfType<UiSelectable>();
-        list.RemoveAll(static s => !s.IsInteractable || !UiGroup.ReceivesClicksAt(s.Object) || WidgetPicker.CanvasOf(s.Object) is null);
+        list.RemoveAll(s => !s.IsInteractable || !Reachable(s));
         return list;
+    }
+
+    private bool Reachable(UiSelectable widget)
+    {
+        if (WidgetPicker.CanvasOf(widget.Object) is not { } canvas) return false;
+        var screen = DisplayScreen.Of(world);
+        var point = canvas.Placement(screen.Width, screen.Height).ToScreen(Centre(widget));
+        var hit = world.Pointer.Picker.HitAt(point)?.Graphic.Object;
+        return hit is not null && (hit == widget.Object || hit.Transform.IsBelow(widget.Object.Transform));
     }
 
     private UiSelectable? Step(UiSelectable? from, int delta)

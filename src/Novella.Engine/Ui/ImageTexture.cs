@@ -32,7 +32,11 @@ public sealed class ImageTexture
     /// <summary>True once <see cref="Release"/> was called: the host frees the uploaded copy.</summary>
     public bool Released { get; private set; }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Released = false;
+        Version++;
+    }
 
     /// <summary>Frees the GPU copy; the pixels stay and a later change uploads them again.</summary>
     public void Release()
@@ -40,8 +44,6 @@ public sealed class ImageTexture
         Released = true;
         Version++;
     }
-
-    internal void Revive() => Released = false;
 
     /// <summary>Alpha of a pixel, 0..1; 0 outside the texture.</summary>
     public float AlphaAt(int x, int y)

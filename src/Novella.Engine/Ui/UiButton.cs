@@ -38,6 +38,8 @@ public class UiButton : UiSelectable
 
     protected internal override void OnSubmit() => Click();
 
+    protected override bool IsPressed => pressed && World.Pointer.IsOver(Object);
+
     protected override void OnInteractableLost() => pressed = false;
 
     protected internal override void OnDisabled()

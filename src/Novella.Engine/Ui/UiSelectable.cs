@@ -25,6 +25,21 @@ public abstract class UiSelectable : SceneComponent
     /// <summary>True while this widget has the keyboard focus.</summary>
     public bool IsSelected => UiFocus.Of(World).Selected == this;
 
+    /// <summary>Disabled, pressed, under the pointer, focused or normal, in that order of precedence.</summary>
+    public SelectionState State
+    {
+        get
+        {
+            if (!IsInteractable) return SelectionState.Disabled;
+            if (IsPressed) return SelectionState.Pressed;
+            if (World.Pointer.IsOver(Object)) return SelectionState.Highlighted;
+            return IsSelected ? SelectionState.Selected : SelectionState.Normal;
+        }
+    }
+
+    /// <summary>True while a primary press that began on this widget is held.</summary>
+    protected virtual bool IsPressed => false;
+
     /// <summary>Left and Right go to the widget (caret, value) instead of moving the focus.</summary>
     public virtual bool TakesHorizontalKeys => false;
 

@@ -71,6 +71,8 @@ public sealed class UiSlider : UiSelectable
         if (World.Input.KeyPressedThisFrame(Key.Right)) Value += step;
     }
 
+    protected override bool IsPressed => dragging;
+
     protected override void OnInteractableLost() => dragging = false;
 
     private void FollowPointer(float canvasX)

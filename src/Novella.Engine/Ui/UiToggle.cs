@@ -17,7 +17,17 @@ public sealed class UiToggle : UiSelectable
     public UiToggleGroup? Group { get; set; }
 
     /// <summary>Drawn while checked (a tick mark); switched on and off with the state.</summary>
-    public UiGraphic? CheckMark { get; set; }
+    public UiGraphic? CheckMark
+    {
+        get => checkMark;
+        set
+        {
+            checkMark = value;
+            if (value is not null) value.Enabled = isChecked;
+        }
+    }
+
+    private UiGraphic? checkMark;
 
     public bool Checked
     {
@@ -33,14 +43,14 @@ public sealed class UiToggle : UiSelectable
         if (isChecked == value) return;
         if (!value && Group is not null && !Group.AllowSwitchOff && Group.IsOnlyCheckedMember(this)) return;
         isChecked = value;
-        if (CheckMark is not null) CheckMark.Enabled = value;
+        if (checkMark is not null) checkMark.Enabled = value;
         if (value) Group?.Checked(this, notify);
         if (notify) Changed.Raise(value);
     }
 
     protected internal override void OnCreated()
     {
-        if (CheckMark is not null) CheckMark.Enabled = isChecked;
+        if (checkMark is not null) checkMark.Enabled = isChecked;
         if (isChecked) Group?.Checked(this, false);
     }
 
@@ -68,11 +78,13 @@ public sealed class UiToggle : UiSelectable
     internal void ForceOff(bool notify)
     {
         isChecked = false;
-        if (CheckMark is not null) CheckMark.Enabled = false;
+        if (checkMark is not null) checkMark.Enabled = false;
         if (notify) Changed.Raise(false);
     }
 
     private void Flip() => Checked = !isChecked;
+
+    protected override bool IsPressed => pressed && World.Pointer.IsOver(Object);
 
     protected override void OnInteractableLost() => pressed = false;
 

@@ -62,4 +62,21 @@ public sealed class FocusTests
         ui.Key(Key.Enter);
         Assert.True(toggle.Checked);
     }
+
+    [Fact]
+    public void TabSkipsWidgetsCoveredByADialog()
+    {
+        using var ui = new UiFixture();
+        var behind = ui.Button("behind", 0, 0);
+        var blocker = ui.Widget("blocker", 0, 0, 0, 0).FillCanvas();
+        blocker.Add<UiImage>();
+        var close = ui.Button("close", 800, 500, parent: blocker);
+        var focus = UiFocus.Of(ui.World);
+        ui.Key(Key.Tab);
+        ui.Key(Key.Tab);
+        Assert.Same(close, focus.Selected);
+        blocker.Activate(false);
+        ui.Key(Key.Tab);
+        Assert.Same(behind, focus.Selected);
+    }
 }

@@ -64,6 +64,7 @@ public sealed class ToggleTests
         var toggle = Toggle(ui, "t", 0);
         var mark = ui.Widget("mark", 0, 0, 50, 50, toggle.Object).Add<UiImage>();
         toggle.CheckMark = mark;
+        Assert.False(mark.Enabled);
         toggle.Checked = true;
         Assert.True(mark.Enabled);
         toggle.Checked = false;

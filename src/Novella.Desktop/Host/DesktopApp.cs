@@ -1,0 +1,98 @@
+using Novella.Desktop.Scenes;
+using Novella.Engine.Data;
+using Novella.Engine.Diagnostics;
+using Novella.Engine.Media;
+using Novella.Engine.Scene;
+using Novella.Engine.Ui;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Novella.Desktop.Host;
+
+/// <summary>Builds the world, opens the window and runs one world frame per drawn frame until the game or the player quits.</summary>
+public sealed class DesktopApp
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const string Title = "Novella";
+
+    private readonly LaunchOptions options;
+
+    public DesktopApp(LaunchOptions options) => this.options = options;
+
+    public int Run()
+    {
+        var log = new DebugLog();
+        log.AddSink(ConsoleLog.Write);
+        ScriptedInput? scripted = null;
+        if (options.InputFile is { } inputFile)
+        {
+            try { scripted = new ScriptedInput(InputScript.Parse(File.ReadAllText(inputFile))); }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException)
+            {
+                log.Error($"The input script \"{inputFile}\" cannot be used: {failure.Message}");
+                return 2;
+            }
+        }
+        Directory.CreateDirectory(options.DataFolder);
+        var world = new SceneWorld(new WorldOptions
+        {
+            Content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content")),
+            DataFolder = options.DataFolder,
+            Log = log,
+        });
+        world.SetService(options);
+        SceneCatalog.RegisterAll(world.Streamer);
+        var first = options.Scene ?? SceneCatalog.FirstScene;
+        if (!world.Streamer.IsRegistered(first))
+        {
+            log.Error($"There is no scene \"{first}\". Known scenes: {string.Join(", ", SceneCatalog.Addresses)}.");
+            return 2;
+        }
+
+        OpenWindow();
+        using var window = new WindowResources(log);
+        var screen = DisplayScreen.Of(world);
+        var display = new WindowDisplay(screen);
+        screen.Backend = display;
+        display.Report();
+        if (!options.Windowed && world.Prefs.ReadInt("windowMode") != 1)
+            display.SetMode(DisplayMode.BorderlessFullScreen);
+        display.Report();
+        world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer));
+        world.RunOnContext(() => world.Streamer.LoadNow(first));
+
+        var devices = new DeviceInput();
+        var frame = 0;
+        while (!WindowShouldClose() && !world.App.ExitRequested)
+        {
+            frame++;
+            display.Report();
+            var screenshots = scripted?.Apply(frame, world.Input.Next, CanvasPlacement.Fit(new Engine.Ui.Rect(0, 0, screen.Width, screen.Height)));
+            if (scripted is null) devices.Read(world.Input.Next);
+            world.Tick(options.Frames is null ? GetFrameTime() : LaunchOptions.FixedFrameSeconds);
+
+            BeginDrawing();
+            window.Drawer.Draw(world, screen.Width, screen.Height);
+            window.Overlay.Draw(world);
+            foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
+            var last = options.Frames is { } total && frame >= total;
+            if (last && options.Screenshot is { } shot) FrameGrab.Save(shot, log);
+            EndDrawing();
+            window.Textures.EndFrame();
+            if (last) break;
+        }
+        world.Prefs.FlushIfChanged();
+        return 0;
+    }
+
+    private void OpenWindow()
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        InitWindow(DefaultWidth, DefaultHeight, Title);
+        SetWindowMinSize(320, 180);
+        SetExitKey(KeyboardKey.Null);
+        if (options.Frames is null) SetTargetFPS(60);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Novella.Desktop.Host;
+
+/// <summary>What a scripted input step does.</summary>
+public enum InputStepKind
+{
+    Move,
+    Press,
+    Release,
+    KeyDown,
+    KeyUp,
+    Wheel,
+    Type,
+    Screenshot,
+}

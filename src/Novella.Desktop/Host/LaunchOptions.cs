@@ -1,0 +1,30 @@
+namespace Novella.Desktop.Host;
+
+/// <summary>What the program was started with. Registered as a world service so scenes can read the edition and dev flag.</summary>
+public sealed record LaunchOptions
+{
+    public string DataFolder { get; init; } = "";
+
+    public bool Windowed { get; init; }
+
+    /// <summary>Quit after this many frames, each advancing exactly 1/60 s; null runs in real time until closed.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>PNG of the last frame.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Scripted input file (see <see cref="InputScript"/>).</summary>
+    public string? InputFile { get; init; }
+
+    /// <summary>"demo" or "full".</summary>
+    public string Edition { get; init; } = "full";
+
+    public bool Dev { get; init; }
+
+    /// <summary>Address of the scene to open instead of the game's first one.</summary>
+    public string? Scene { get; init; }
+
+    public bool IsDemo => Edition == "demo";
+
+    public const double FixedFrameSeconds = 1.0 / 60;
+}

@@ -1,0 +1,24 @@
+using Novella.Desktop.Scenes.Samples;
+using Novella.Engine.Scene;
+
+namespace Novella.Desktop.Scenes;
+
+/// <summary>Every scene the program can open, by address. Add a scene here to make it loadable (and openable with --scene).</summary>
+public static class SceneCatalog
+{
+    /// <summary>The scene the game opens with.</summary>
+    public const string FirstScene = StartScene.SceneAddress;
+
+    private static readonly Func<IScene>[] Scenes =
+    {
+        () => new StartScene(),
+        () => new WidgetSampleScene(),
+    };
+
+    public static IEnumerable<string> Addresses => Scenes.Select(f => f().Address);
+
+    public static void RegisterAll(SceneStreamer streamer)
+    {
+        foreach (var factory in Scenes) streamer.Register(factory().Address, factory);
+    }
+}
