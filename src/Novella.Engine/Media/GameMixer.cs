@@ -1,6 +1,9 @@
 namespace Novella.Engine.Media;
 
-/// <summary>The game's mixer: "Master" with the exposed "Master Volume", and "Music", "Effects" and "Voice" under it.</summary>
+/// <summary>
+/// The game's mixer: "Master" with the exposed "Master Volume", and "Music", "Effects" and "Voice" under it.
+/// "Master Volume" is in decibels with 20 as full scale (its start value); lower values attenuate.
+/// </summary>
 public sealed class GameMixer : MixerControl
 {
     /// <summary>The shared asset name scenes use for it.</summary>
@@ -8,9 +11,13 @@ public sealed class GameMixer : MixerControl
 
     public const string MasterVolume = "Master Volume";
 
+    /// <summary>The "Master Volume" value that plays sounds at their own volume.</summary>
+    public const float FullScaleDecibels = 20f;
+
     public GameMixer()
     {
-        Expose(MasterVolume, Master);
+        Master.TrimDecibels = -FullScaleDecibels;
+        Expose(MasterVolume, Master, FullScaleDecibels);
         Music = AddGroup("Music");
         Effects = AddGroup("Effects");
         Voice = AddGroup("Voice");

@@ -88,15 +88,17 @@ public sealed class AudioTests
             Assert.Same(mixer, emitter.Output!.Mixer);
             Assert.Same(mixer, t.World.GameMixer());
             Assert.True(mixer.TryGetValue("Master Volume", out var initial));
-            Assert.Equal(0f, initial);
+            Assert.Equal(20f, initial);
             emitter.Volume = 0.5f;
-            Assert.Equal(0.5f, emitter.EffectiveGain);
+            Assert.Equal(0.5f, emitter.EffectiveGain, 5);
 
-            Assert.True(mixer.SetValue("Master Volume", -20));
+            Assert.True(mixer.SetValue("Master Volume", 0));
             Assert.Equal(0.05f, emitter.EffectiveGain, 5);
             Assert.True(mixer.SetValue("Master Volume", 20));
+            Assert.Equal(0.5f, emitter.EffectiveGain, 5); // 20 is full scale: the emitter's own volume
+            Assert.True(mixer.SetValue("Master Volume", 40));
             Assert.Equal(1f, emitter.EffectiveGain); // never louder than full scale
-            Assert.True(mixer.SetValue("Master Volume", -80));
+            Assert.True(mixer.SetValue("Master Volume", -60));
             Assert.Equal(0f, emitter.EffectiveGain);
 
             Assert.False(mixer.SetValue("Treble", 3));
@@ -157,8 +159,8 @@ public sealed class AudioTests
             emitter.Volume = 0.5f;
             emitter.Play();
             var voice = Assert.Single(backend.Voices);
-            Assert.Equal(0.5f, voice.Gain);
-            t.World.GameMixer().SetValue("Master Volume", -20);
+            Assert.Equal(0.5f, voice.Gain, 5);
+            t.World.GameMixer().SetValue("Master Volume", 0);
             t.Tick(4);
             Assert.Equal(0.05f, voice.Gain, 5);
             Assert.Equal(4 / 64f, voice.Fed);
