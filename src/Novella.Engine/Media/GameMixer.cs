@@ -2,7 +2,7 @@ namespace Novella.Engine.Media;
 
 /// <summary>
 /// The game's mixer: "Master" with the exposed "Master Volume", and "Music", "Effects" and "Voice" under it.
-/// "Master Volume" is in decibels with 20 as full scale (its start value); lower values attenuate.
+/// "Master Volume" is in decibels with 20 as full scale; it starts at 0 (20 dB down) until the game raises it.
 /// </summary>
 public sealed class GameMixer : MixerControl
 {
@@ -17,7 +17,7 @@ public sealed class GameMixer : MixerControl
     public GameMixer()
     {
         Master.TrimDecibels = -FullScaleDecibels;
-        Expose(MasterVolume, Master, FullScaleDecibels);
+        Expose(MasterVolume, Master);
         Music = AddGroup("Music");
         Effects = AddGroup("Effects");
         Voice = AddGroup("Voice");

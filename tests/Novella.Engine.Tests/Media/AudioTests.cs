@@ -88,12 +88,10 @@ public sealed class AudioTests
             Assert.Same(mixer, emitter.Output!.Mixer);
             Assert.Same(mixer, t.World.GameMixer());
             Assert.True(mixer.TryGetValue("Master Volume", out var initial));
-            Assert.Equal(20f, initial);
+            Assert.Equal(0f, initial);
             emitter.Volume = 0.5f;
-            Assert.Equal(0.5f, emitter.EffectiveGain, 5);
+            Assert.Equal(0.05f, emitter.EffectiveGain, 5); // 20 dB down until raised
 
-            Assert.True(mixer.SetValue("Master Volume", 0));
-            Assert.Equal(0.05f, emitter.EffectiveGain, 5);
             Assert.True(mixer.SetValue("Master Volume", 20));
             Assert.Equal(0.5f, emitter.EffectiveGain, 5); // 20 is full scale: the emitter's own volume
             Assert.True(mixer.SetValue("Master Volume", 40));
@@ -159,10 +157,10 @@ public sealed class AudioTests
             emitter.Volume = 0.5f;
             emitter.Play();
             var voice = Assert.Single(backend.Voices);
-            Assert.Equal(0.5f, voice.Gain, 5);
-            t.World.GameMixer().SetValue("Master Volume", 0);
-            t.Tick(4);
             Assert.Equal(0.05f, voice.Gain, 5);
+            t.World.GameMixer().SetValue("Master Volume", 20);
+            t.Tick(4);
+            Assert.Equal(0.5f, voice.Gain, 5);
             Assert.Equal(4 / 64f, voice.Fed);
             emitter.Play(); // starting again stops the old voice
             Assert.True(voice.Stopped);
