@@ -1,0 +1,31 @@
+using Novella.Engine.Scene;
+using Novella.Story.Commands;
+using Novella.Story.Playback;
+
+namespace Novella.Game.Quiz;
+
+/// <summary>
+/// "@StartQuizGame QuizIndex:N" starts quiz file N on the active quiz screen and ends at once; the story goes on
+/// while the quiz is open. Index 0 chooses by the demo variable: file 0 when "g_demoCompleted" is "1", else file 1.
+/// </summary>
+[ScriptAlias("StartQuizGame")]
+public sealed class QuizStart : StoryCommand
+{
+    public const string DemoCompletedVariable = "g_demoCompleted";
+
+    [RequiredArg]
+    public IntArg QuizIndex = new();
+
+    public override Task Execute(CommandToken token)
+    {
+        var screen = World.FindFirstOfType<QuizMinigame>()
+            ?? throw new InvalidOperationException("No active QuizMinigame screen was found to start the quiz on.");
+        var index = QuizIndex.Value;
+        if (index == 0) index = Services.Get<StoryVariables>().Read(DemoCompletedVariable) == "1" ? 0 : 1;
+        screen.StartNewQuizGame(index);
+        var count = screen.questionFiles.Count;
+        if (index < 0 || index >= count)
+            throw new InvalidOperationException($"The quiz index {index} is outside the {count} quiz files of the QuizMinigame.");
+        return StoryTask.Done;
+    }
+}

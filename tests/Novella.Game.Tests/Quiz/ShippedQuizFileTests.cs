@@ -1,0 +1,46 @@
+using Novella.Engine.Data;
+using Novella.Game.Quiz;
+
+namespace Novella.Game.Tests.Quiz;
+
+public sealed class ShippedQuizFileTests
+{
+    private static string QuizFolder()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Novella.slnx"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        return Path.Combine(dir.FullName, "src", "Novella.Desktop", "Content", "Quiz");
+    }
+
+    private static readonly string[] Names = { "Quiz0.json", "Quiz1.json", "Quiz2.json" };
+
+    public static TheoryData<string> Files => new(Names);
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void EveryShippedQuizFileReadsInsideTheFormat(string file)
+    {
+        var text = TextResource.Decode(File.ReadAllBytes(Path.Combine(QuizFolder(), file)));
+        Assert.Null(QuizFormat.FindProblem(JsonCodec.Read<QuizSet>(text)));
+    }
+
+    [Fact]
+    public void TheShippedFilesUseEveryFeatureOfTheFormat()
+    {
+        var quizzes = Names.Select(f => JsonCodec.Read<QuizSet>(File.ReadAllText(Path.Combine(QuizFolder(), f)))!).ToList();
+        var sets = quizzes.SelectMany(q => q.questionSets!).ToList();
+        var questions = sets.SelectMany(s => s.questions!).ToList();
+        Assert.Equal(new[] { 2, 3, 6 }, questions.Select(q => q.choices!.Count).Distinct().Order());
+        Assert.Contains(quizzes, q => q.randomiseSets);
+        Assert.Contains(quizzes, q => !q.randomiseSets);
+        Assert.Contains(quizzes, q => q.skipMinigameComplete);
+        Assert.Contains(quizzes, q => !q.skipMinigameComplete);
+        Assert.Contains(sets, s => s.randomiseQuestions);
+        Assert.Contains(sets, s => !s.randomiseQuestions && s.numberOfQuestionsToAsk > 0);
+        Assert.Contains(sets, s => s.numberOfQuestionsToAsk == 0);
+        Assert.Contains(sets, s => s.dialog?.Count(d => d.afterNoOfQuestions == 0) >= 2);
+        Assert.Contains(questions, q => q.choices!.Any(c => c.addScores!.Contains(QuizFormat.EndMarker)));
+        Assert.All(quizzes, q => Assert.Contains("@goto", q.taleScriptAfterGame));
+    }
+}
