@@ -5,7 +5,7 @@ public abstract class CommandArg
 {
     public bool HasValue { get; protected set; }
 
-    /// <summary>The kind's name for messages ("integer", "decimal number", ...).</summary>
+    /// <summary>The kind's name for messages ("an integer", "a decimal number", ...).</summary>
     public abstract string KindName { get; }
 
     /// <summary>Reads the line's text into the parameter; false when the text is not of this kind.</summary>

@@ -70,7 +70,7 @@ public sealed class CommandRegistry
             var target = member.ArgOf(command);
             if (!target.TryAssign(arg.Value))
             {
-                error = $"{where}: the parameter \"{Shown(member.Name)}\" needs a {target.KindName}, not \"{arg.Value}\".";
+                error = $"{where}: the parameter \"{Shown(member.Name)}\" needs {target.KindName}, not \"{arg.Value}\".";
                 return null;
             }
         }

@@ -17,7 +17,7 @@ public sealed class FloatArg : CommandArg
 
     public float Value => value;
 
-    public override string KindName => "decimal number";
+    public override string KindName => "a decimal number";
 
     public override bool TryAssign(string text)
     {

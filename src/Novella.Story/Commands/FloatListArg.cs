@@ -19,7 +19,7 @@ public sealed class FloatListArg : CommandArg
 
     public float this[int index] => value[index];
 
-    public override string KindName => "list of decimal numbers";
+    public override string KindName => "a list of decimal numbers";
 
     public override bool TryAssign(string text)
     {

@@ -17,7 +17,7 @@ public sealed class IntArg : CommandArg
 
     public int Value => value;
 
-    public override string KindName => "integer";
+    public override string KindName => "an integer";
 
     public override bool TryAssign(string text)
     {

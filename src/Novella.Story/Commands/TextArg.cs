@@ -16,7 +16,7 @@ public sealed class TextArg : CommandArg
     /// <summary>The text; "" when none was given.</summary>
     public string Value => value;
 
-    public override string KindName => "text";
+    public override string KindName => "a text";
 
     public override bool TryAssign(string text)
     {

@@ -185,7 +185,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         var script = dot < 0 ? target : target[..dot];
         var label = dot < 0 ? "" : target[(dot + 1)..];
         if (dot >= 0 && label.Length == 0) throw new InvalidOperationException($"\"{target}\" names no label to go to.");
-        if (script.Length == 0) throw new InvalidOperationException("A jump needs a script or a label.");
+        if (script.Length == 0 && label.Length == 0) throw new InvalidOperationException("A jump needs a script or a label.");
         Goto(script, label);
     }
 

@@ -42,9 +42,10 @@ public static class ScriptParser
 
     private static ScriptLine ParseCommand(string source, string line, int index)
     {
+        if (line.Length < 2 || char.IsWhiteSpace(line[1])) return Error(source, index, "a command line needs a command name right after '@'");
         if (!Tokenize(line[1..], out var tokens, out var error)) return Error(source, index, error);
         if (tokens.Count == 0 || tokens[0].Quoted || !IsName(tokens[0].Text))
-            return Error(source, index, "a command line needs a command name after '@'");
+            return Error(source, index, "a command line needs a command name right after '@'");
         var args = new List<ScriptArg>();
         for (var t = 1; t < tokens.Count; t++)
         {

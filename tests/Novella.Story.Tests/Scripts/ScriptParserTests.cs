@@ -1,0 +1,90 @@
+using Novella.Story.Scripts;
+
+namespace Novella.Story.Tests.Scripts;
+
+public sealed class ScriptParserTests
+{
+    [Theory]
+    [InlineData("", ScriptLineKind.Blank)]
+    [InlineData("   ", ScriptLineKind.Blank)]
+    [InlineData("; a comment", ScriptLineKind.Comment)]
+    [InlineData("# Start", ScriptLineKind.Label)]
+    [InlineData("#", ScriptLineKind.Error)]
+    [InlineData("# two words", ScriptLineKind.Error)]
+    [InlineData("@back black", ScriptLineKind.Command)]
+    [InlineData("@", ScriptLineKind.Error)]
+    [InlineData("@ back", ScriptLineKind.Error)]
+    [InlineData("@\"back\"", ScriptLineKind.Error)]
+    [InlineData("@back \"unclosed", ScriptLineKind.Error)]
+    [InlineData("@back one two", ScriptLineKind.Error)]
+    [InlineData("@back id:A id:B", ScriptLineKind.Error)]
+    [InlineData("Devu: Hello.", ScriptLineKind.Text)]
+    [InlineData("Just narration.", ScriptLineKind.Text)]
+    public void Each_line_kind_is_recognised(string line, ScriptLineKind kind)
+        => Assert.Equal(kind, ScriptParser.ParseLine(line, 0).Kind);
+
+    [Theory]
+    [InlineData("@back black pose:front time:0.5", "back", "=black|pose=front|time=0.5")]
+    [InlineData("@showUI SkipSceneUI", "showUI", "=SkipSceneUI")]
+    [InlineData("@goto .Chapter2", "goto", "=.Chapter2")]
+    [InlineData("@choice \"Go to the park\" goto:.park set:route=\"Devu\"", "choice", "=Go to the park|goto=.park|set=route=\"Devu\"")]
+    [InlineData("@printer text:'single quoted' x:\"a \\\"b\\\" c\"", "printer", "text=single quoted|x=a \"b\" c")]
+    [InlineData("@ShakeFX strength:,5 if:'day == \"2\"'", "ShakeFX", "strength=,5|if=day == \"2\"")]
+    [InlineData("@set score+=1", "set", "=score+=1")]
+    [InlineData("@open url:https://example.org/x", "open", "url=https://example.org/x")]
+    [InlineData("@SkipSceneButton gotoAfter:End", "SkipSceneButton", "gotoAfter=End")]
+    [InlineData("@say \"a:b\"", "say", "=a:b")]
+    public void Command_lines_keep_their_values_in_order(string line, string alias, string args)
+    {
+        var parsed = ScriptParser.ParseLine(line, 0);
+        Assert.Equal(ScriptLineKind.Command, parsed.Kind);
+        Assert.Equal(alias, parsed.Command!.Alias);
+        Assert.Equal(args, string.Join("|", parsed.Command.Args.Select(a => a.Name + "=" + a.Value)));
+    }
+
+    [Theory]
+    [InlineData("Devu: Hello there.", "Devu", "Hello there.")]
+    [InlineData("Devu:No space.", "Devu", "No space.")]
+    [InlineData("It was late: nobody came.", "", "It was late: nobody came.")]
+    [InlineData(":colon first", "", ":colon first")]
+    public void Text_lines_split_an_author_from_the_text(string line, string author, string text)
+    {
+        var parsed = ScriptParser.ParseLine(line, 0);
+        Assert.Equal(author, parsed.Author);
+        Assert.Equal(text, parsed.Text);
+    }
+
+    [Fact]
+    public void Labels_are_in_effect_from_their_line_until_the_next()
+    {
+        var script = ScriptParser.Parse("S", "Before.\r\n# One\nA.\n\n# Two\nB.");
+        Assert.Equal(new[] { "", "One", "One", "One", "Two", "Two" }, Enumerable.Range(0, 6).Select(script.LabelForLine));
+        Assert.Equal("", script.LabelForLine(99));
+        Assert.True(script.HasLabel("Two"));
+        Assert.False(script.HasLabel("Three"));
+        Assert.Equal(4, script.LineOfLabel("Two"));
+    }
+
+    [Fact]
+    public void A_bad_line_is_reported_with_script_and_line_and_the_rest_still_plays()
+    {
+        using var t = new StoryTestWorld();
+        t.Script("Broken", "@set a=1", "@back \"open", "@set b=2");
+        t.Play("Broken");
+        t.Tick();
+        Assert.Equal("1", t.Variables.Read("a"));
+        Assert.Equal("2", t.Variables.Read("b"));
+        var error = Assert.Single(t.Errors);
+        Assert.StartsWith("Script \"Broken\" line 2: a quoted value is not closed", error);
+    }
+
+    [Fact]
+    public void A_missing_script_is_reported_and_plays_nothing()
+    {
+        using var t = new StoryTestWorld();
+        t.Play("Nowhere");
+        t.Tick();
+        Assert.False(t.Player.IsPlaying);
+        Assert.Equal("Script \"Nowhere\" not found (Scripts/Nowhere.nvs).", Assert.Single(t.Errors));
+    }
+}
