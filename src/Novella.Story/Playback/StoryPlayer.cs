@@ -20,6 +20,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
     private LineExecutor executor = null!;
     private PlaybackRun? current;
     private bool skipping;
+    private bool waitingLineSeen;
 
     internal StoryPlayer(SceneWorld world, ScriptLibrary library, StoryConfig config)
     {
@@ -28,11 +29,14 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         this.config = config;
     }
 
-    internal void Attach(LineExecutor lineExecutor, ITextPresenter presenter)
+    internal void Attach(LineExecutor lineExecutor, ITextPresenter presenter, Func<string> voiceOfLine)
     {
         executor = lineExecutor;
         Presenter = presenter;
+        takeVoice = voiceOfLine;
     }
+
+    private Func<string> takeVoice = () => "";
 
     internal ITextPresenter Presenter { get; private set; } = null!;
 
@@ -48,8 +52,11 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         get => skipping;
         set
         {
+            if (skipping == value) return;
             skipping = value;
-            if (value) ReleaseWaits();
+            if (!value) return;
+            current?.RequestCompletion();
+            if (waitingLineSeen || SkipScope == StorySkipMode.All) ReleaseWaits();
         }
     }
 
@@ -228,7 +235,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
     internal async Task PresentText(ScriptLine line, PlaybackRun run)
     {
         var seen = Seen.Contains(run.Script.Name, line.Index);
-        var shown = Presenter.Present(line.Author, line.Text, run.Script.Name, line.Index);
+        var shown = Presenter.Present(line.Author, line.Text, run.Script.Name, line.Index) with { Voice = takeVoice() };
         if (run.IsMain) Seen.Add(run.Script.Name, line.Index);
         LinePrinted?.Invoke(shown);
         if (run.IsMain && IsSkipping)
@@ -243,8 +250,16 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
             skipping = false;
         }
         var wait = AddWait(run.Token);
-        if (run.IsMain) StoryTask.RunDetached(AutoAdvance(run, wait), "Auto-play failed");
-        await wait.Task;
+        if (run.IsMain)
+        {
+            waitingLineSeen = seen;
+            StoryTask.RunDetached(AutoAdvance(run, wait), "Auto-play failed");
+        }
+        try { await wait.Task; }
+        finally
+        {
+            if (run.IsMain) waitingLineSeen = false;
+        }
         run.Token.ThrowIfCancellationRequested();
     }
 

@@ -40,11 +40,11 @@ public sealed class StoryEngine
         var characters = new CharacterCast(Stage.Characters, config.Characters);
         Printers = new PrinterCast(Stage.Printers, new Dictionary<string, ActorConfig>(), characters.DisplayName, config.RevealSpeed);
         executor = new LineExecutor(world, Services, Commands, Variables);
-        Player.Attach(executor, Printers);
+        var audio = new StoryAudio(holder.CreateChild("Audio"));
+        Player.Attach(executor, Printers, audio.TakeVoice);
 
         var backgrounds = new BackgroundCast(Stage.Backgrounds, config.Backgrounds, Cameras.MainCamera);
         var effects = new SpawnedEffects(Stage.Effects, config.Effects);
-        var audio = new StoryAudio(holder.CreateChild("Audio"));
         var movies = new MovieService(holder.CreateChild("Movie"), Cameras.UiCamera);
         var choices = new ChoiceMenu(Stage.Choices);
         var store = new GameStateStore(new SaveFolder(world.DataFolder), new SaveSlotSettings(), world.Log);

@@ -1,0 +1,134 @@
+using Novella.Story.Playback;
+using Novella.Story.Stage;
+
+namespace Novella.Story.Tests.Playback;
+
+public sealed class SkipAndAutoTests
+{
+    private static StoryTestWorld World()
+    {
+        var t = new StoryTestWorld();
+        t.Script("S", "One.", "Two.", "Three.", "Four.");
+        return t;
+    }
+
+    private static string Shown(StoryTestWorld t) => t.Services.Get<PrinterCast>().Default.Message;
+
+    [Fact]
+    public void Skipping_seen_only_passes_played_lines_and_stops_at_the_first_unseen_one()
+    {
+        using var t = World();
+        t.Play("S");
+        t.Tick();
+        t.Continue();
+        t.Continue();
+        t.Tick();
+        Assert.Equal("Two.", Shown(t));
+        t.Run(() => t.Player.Reset());
+        t.Play("S");
+        t.Run(() => t.Player.IsSkipping = true);
+        t.Tick(6);
+        Assert.Equal("Three.", Shown(t));
+        Assert.False(t.Player.IsSkipping);
+        Assert.True(t.Player.IsWaitingForInput);
+    }
+
+    [Fact]
+    public void Skipping_all_passes_unseen_lines_too()
+    {
+        using var t = World();
+        t.Play("S");
+        t.Run(() =>
+        {
+            t.Player.SkipScope = StorySkipMode.All;
+            t.Player.IsSkipping = true;
+        });
+        t.Tick(8);
+        Assert.False(t.Player.IsPlaying);
+        Assert.Equal("Four.", Shown(t));
+    }
+
+    [Fact]
+    public void Switching_skipping_on_while_waiting_at_an_unseen_line_keeps_waiting()
+    {
+        using var t = World();
+        t.Play("S");
+        t.Tick(3);
+        t.Run(() => t.Player.IsSkipping = true);
+        t.Tick(3);
+        Assert.Equal("One.", Shown(t));
+        Assert.True(t.Player.IsWaitingForInput);
+    }
+
+    [Fact]
+    public void Holding_ctrl_skips_seen_lines_until_it_is_let_go()
+    {
+        using var t = World();
+        t.Play("S");
+        t.Tick();
+        t.Continue();
+        t.Continue();
+        t.Continue();
+        t.Run(() => t.Player.Reset());
+        t.Play("S");
+        t.World.Input.Next.KeysDown.Add(Novella.Engine.Input.Key.LeftControl);
+        t.Tick();
+        Assert.True(t.Player.IsSkipping);
+        t.World.Input.Next.KeysDown.Clear();
+        t.Tick();
+        Assert.False(t.Player.IsSkipping);
+        Assert.Equal("Three.", Shown(t));
+        t.Tick(3);
+        Assert.Equal("Three.", Shown(t));
+        Assert.True(t.Player.IsWaitingForInput);
+    }
+
+    [Fact]
+    public void Auto_play_goes_on_after_the_text_is_revealed_and_the_delay_passed()
+    {
+        using var t = World();
+        t.Play("S");
+        t.Run(() => t.Player.IsAutoPlaying = true);
+        // 4 characters at 60 a second take 5 frames of 1/64 s; then 1.5 s (96 frames).
+        t.Tick(100);
+        Assert.Equal("One.", Shown(t));
+        t.Tick(3);
+        Assert.Equal("Two.", Shown(t));
+        t.Run(() => t.Player.IsAutoPlaying = false);
+        t.Tick(300);
+        Assert.Equal("Two.", Shown(t));
+        Assert.True(t.Player.IsWaitingForInput);
+    }
+
+    [Fact]
+    public void Auto_play_switched_on_while_waiting_goes_on_after_the_delay()
+    {
+        using var t = World();
+        t.Play("S");
+        t.Tick(20);
+        t.World.Input.Next.KeysPressed.Add(Novella.Engine.Input.Key.A);
+        t.Tick();
+        Assert.True(t.Player.IsAutoPlaying);
+        t.Tick(95);
+        Assert.Equal("One.", Shown(t));
+        t.Tick(3);
+        Assert.Equal("Two.", Shown(t));
+    }
+
+    [Fact]
+    public void The_continue_input_first_reveals_the_whole_text()
+    {
+        using var t = new StoryTestWorld();
+        t.Script("S", "A rather long line that takes a while to reveal.", "Next.");
+        t.Play("S");
+        t.Tick();
+        var printer = t.Services.Get<PrinterCast>().Default;
+        Assert.NotEqual(printer.Message, printer.ShownText);
+        t.Continue();
+        Assert.Equal(printer.Message, printer.ShownText);
+        Assert.Equal("A rather long line that takes a while to reveal.", printer.Message);
+        t.Continue();
+        t.Tick();
+        Assert.Equal("Next.", printer.Message);
+    }
+}

@@ -1,0 +1,79 @@
+using Novella.Engine.Scene;
+using Novella.Story.Playback;
+using Novella.Story.Scripts;
+using Novella.Story.State;
+
+namespace Novella.Story.Tests.Playback;
+
+public sealed class StoryVariablesTests
+{
+    [Theory]
+    [InlineData("day=2", "2")]
+    [InlineData("day=\"Monday\"", "Monday")]
+    [InlineData("day='two words'", "two words")]
+    [InlineData("score+=3", "8")]
+    [InlineData("score-=7", "-2")]
+    [InlineData("score=score*2+1", "11")]
+    [InlineData("fresh+=1", "1")]
+    [InlineData("name+=\"!\"", "Devu!")]
+    [InlineData("fresh+=\"x\"", "x")]
+    [InlineData("flag=score>3", "true")]
+    [InlineData("half=score/2", "2.5")]
+    public void Set_assigns_numbers_and_texts(string assignment, string expected)
+    {
+        var variables = new StoryVariables();
+        variables.Write("score", "5");
+        variables.Write("name", "Devu");
+        variables.Assign(assignment);
+        var name = assignment[..assignment.IndexOfAny(new[] { '+', '-', '=' })];
+        Assert.Equal(expected, variables.Read(name));
+    }
+
+    [Theory]
+    [InlineData("=1")]
+    [InlineData("2x=1")]
+    [InlineData("a=")]
+    [InlineData("a=\"open")]
+    [InlineData("a=b/0")]
+    [InlineData("a=\"x\"-1")]
+    [InlineData("a=1 2")]
+    public void Bad_assignments_fail_with_an_expression_error(string assignment)
+        => Assert.Throws<ExpressionError>(() => new StoryVariables().Assign(assignment));
+
+    [Fact]
+    public void Set_lines_of_a_script_change_the_variables_and_report_bad_ones()
+    {
+        using var t = new StoryTestWorld();
+        t.Script("S", "@set a=1;b=a+1", "@set c=", "@set d=\"ok\"");
+        t.Play("S");
+        Assert.Equal(("1", "2", null, "ok"), (t.Variables.Read("a"), t.Variables.Read("b"), t.Variables.Read("c"), t.Variables.Read("d")));
+        Assert.StartsWith("Script \"S\" line 2: @set failed: ", Assert.Single(t.Errors));
+    }
+
+    [Fact]
+    public void Global_variables_outlive_a_state_reset_and_the_others_do_not()
+    {
+        using var t = new StoryTestWorld();
+        t.Script("S", "@set g_demoCompleted=1", "@set day=2");
+        t.Play("S");
+        var store = t.Services.Get<GameStateStore>();
+        t.Run(() => StoryTask.RunDetached(store.ResetAll(null)));
+        t.Tick();
+        Assert.Equal("1", t.Variables.Read("g_demoCompleted"));
+        Assert.Null(t.Variables.Read("day"));
+    }
+
+    [Fact]
+    public void Global_variables_and_seen_lines_are_kept_across_runs_of_the_game()
+    {
+        using var t = new StoryTestWorld();
+        t.Script("S", "@set g_route=\"Devu\"", "Seen line.", "Unseen line.");
+        t.Play("S");
+        t.Tick();
+        t.Services.Get<GameStateStore>().FlushGlobalState();
+        t.Restart();
+        Assert.Equal("Devu", t.Variables.Read("g_route"));
+        Assert.True(t.Player.Seen.Contains("S", 1));
+        Assert.False(t.Player.Seen.Contains("S", 2));
+    }
+}
