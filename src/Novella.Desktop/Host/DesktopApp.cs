@@ -1,5 +1,6 @@
 using Novella.Desktop.Scenes;
 using Novella.Engine.Data;
+using Novella.Engine.Input;
 using Novella.Engine.Diagnostics;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;

@@ -69,8 +69,9 @@ public sealed class PointerRouter
             {
                 var target = pressedOn[b];
                 pressedOn[b] = null;
-                if (target is not null && !target.IsDestroyed)
-                    Send(target, c => c.OnPointerReleased(new PointerEvent(b, point)), "OnPointerReleased");
+                if (target is null || target.IsDestroyed) continue;
+                var at = target == handler ? point : CanvasPointFor(target) ?? point;
+                Send(target, c => c.OnPointerReleased(new PointerEvent(b, at)), "OnPointerReleased");
             }
         }
     }

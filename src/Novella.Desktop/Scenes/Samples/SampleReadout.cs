@@ -1,5 +1,6 @@
-using Novella.Engine.Ui;
+using Novella.Engine.Media;
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 
 namespace Novella.Desktop.Scenes.Samples;
 
@@ -11,6 +12,7 @@ public sealed class SampleReadout : SceneComponent
     public UiButton? HoldButton;
     public UiText? HoldLabel;
     public SceneObject? Dialog;
+    public UiRawImage? Thumbnail;
 
     private int clicks;
     private int discClicks;
@@ -30,6 +32,25 @@ public sealed class SampleReadout : SceneComponent
     public void NameSubmitted(string text) => submitted = text;
 
     public void RowClicked(string name) => row = name;
+
+    /// <summary>Draws the scene into a small texture, as save thumbnails are made.</summary>
+    public void Capture()
+    {
+        if (Thumbnail is null) return;
+        if (World.Service<IScreenCapture>() is not { } capture)
+        {
+            Log.Warning("No screen capture in this world.");
+            return;
+        }
+        Thumbnail.Texture = capture.Capture(320, 180) ?? Thumbnail.Texture;
+    }
+
+    public void FullScreen(bool on)
+    {
+        var screen = DisplayScreen.Of(World);
+        if (on) screen.Apply(screen.Sizes[^1].Width, screen.Sizes[^1].Height, DisplayMode.BorderlessFullScreen);
+        else screen.Mode = DisplayMode.Windowed;
+    }
 
     public void OpenDialog() => Dialog?.Activate(true);
 

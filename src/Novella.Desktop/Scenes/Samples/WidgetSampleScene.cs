@@ -5,7 +5,7 @@ using Novella.Engine.Ui;
 
 namespace Novella.Desktop.Scenes.Samples;
 
-/// <summary>Every widget at work: buttons, a hold button, toggles in a group, a slider, a text field, a scroll view with a mask, an alpha-tested disc, a raw image, a sprite and a modal dialog.</summary>
+/// <summary>Every widget at work: buttons, a hold button, toggles in a group, a slider, a text field, a scroll view with a mask, an alpha-tested disc, a raw image, a sprite, a modal dialog, a screen capture and the window mode.</summary>
 public sealed class WidgetSampleScene : IScene
 {
     public const string SceneAddress = "samples/widgets";
@@ -79,6 +79,12 @@ public sealed class WidgetSampleScene : IScene
 
         var open = Button(b, root, "OpenDialog", 860, 760, "Open dialog");
         open.Clicked.Bind(readout, nameof(SampleReadout.OpenDialog));
+
+        Button(b, root, "Capture", 60, 880, "Capture").Clicked.Bind(readout, nameof(SampleReadout.Capture));
+        var thumbnail = b.Child(root, "Thumbnail").Place(400, 870, 213, 120);
+        thumbnail.Add<UiImage>().Tint = Panel;
+        readout.Thumbnail = b.Child(thumbnail, "Picture").Place(400, 870, 213, 120).Add<UiRawImage>();
+        Toggle(b, root, "FullScreen", 700, 900, "Full screen").Changed.Bind(readout, nameof(SampleReadout.FullScreen));
         readout.Dialog = Dialog(b, root, readout);
     }
 

@@ -1,7 +1,6 @@
-using Novella.Engine.Input;
 using Novella.Engine.Ui;
 
-namespace Novella.Desktop.Host;
+namespace Novella.Engine.Input;
 
 /// <summary>Feeds an <see cref="InputScript"/> into the frame's input in place of the devices.</summary>
 public sealed class ScriptedInput

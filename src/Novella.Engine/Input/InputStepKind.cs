@@ -1,4 +1,4 @@
-namespace Novella.Desktop.Host;
+namespace Novella.Engine.Input;
 
 /// <summary>What a scripted input step does.</summary>
 public enum InputStepKind

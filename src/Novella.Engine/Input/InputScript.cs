@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Novella.Engine.Input;
 
-namespace Novella.Desktop.Host;
+namespace Novella.Engine.Input;
 
 /// <summary>
 /// A scripted input file: one command a line, frames counted from 1, points in canvas units (1920x1080, the
