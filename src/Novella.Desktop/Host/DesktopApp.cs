@@ -1,3 +1,4 @@
+using Novella.Desktop.Media;
 using Novella.Desktop.Scenes;
 using Novella.Engine.Data;
 using Novella.Engine.Input;
@@ -53,6 +54,7 @@ public sealed class DesktopApp
 
         OpenWindow();
         using var window = new WindowResources(log);
+        using var media = DesktopMedia.Install(world);
         var screen = DisplayScreen.Of(world);
         var display = new WindowDisplay(screen);
         screen.Backend = display;
