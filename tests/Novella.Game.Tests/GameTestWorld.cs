@@ -1,6 +1,7 @@
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
 using Novella.Engine.Scene;
+using Novella.Story.Services;
 
 namespace Novella.Game.Tests;
 
@@ -9,9 +10,10 @@ public sealed class GameTestWorld : IDisposable
 {
     public const double Frame = 1.0 / 64;
 
-    public GameTestWorld(MemoryContentCatalog? content = null, int seed = 1)
+    public GameTestWorld(MemoryContentCatalog? content = null, int seed = 1, StoryConfig? story = null)
     {
         Seed = seed;
+        StoryConfig = story;
         DataFolder = Path.Combine(Path.GetTempPath(), "novella-game-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataFolder);
         Content = content ?? new MemoryContentCatalog();
@@ -19,6 +21,19 @@ public sealed class GameTestWorld : IDisposable
     }
 
     public SceneWorld World { get; private set; }
+
+    /// <summary>The story engine's configuration when the world has the story engine installed, else null.</summary>
+    public StoryConfig? StoryConfig { get; }
+
+    /// <summary>The story engine's services (the world must have been made with a story configuration).</summary>
+    public StoryServices Story => StoryServices.Of(World);
+
+    /// <summary>A story configuration that registers the game's commands, with the given background kinds.</summary>
+    public static StoryConfig GameStory(IReadOnlyDictionary<string, Novella.Story.Stage.ActorConfig>? backgrounds = null) => new()
+    {
+        CommandAssemblies = new[] { typeof(Novella.Game.Presentation.ShakeFXCommand).Assembly },
+        Backgrounds = backgrounds ?? new Dictionary<string, Novella.Story.Stage.ActorConfig>(),
+    };
 
     public MemoryContentCatalog Content { get; }
 
@@ -44,7 +59,9 @@ public sealed class GameTestWorld : IDisposable
     {
         var log = new DebugLog();
         log.AddSink(Logged.Add);
-        return new SceneWorld(new WorldOptions { Content = Content, DataFolder = DataFolder, Random = new RandomSource(Seed), Log = log });
+        var world = new SceneWorld(new WorldOptions { Content = Content, DataFolder = DataFolder, Random = new RandomSource(Seed), Log = log });
+        if (StoryConfig is not null) StoryEngine.Install(world, StoryConfig);
+        return world;
     }
 
     /// <summary>Builds a scene of the test's objects with the game's builder, active at once.</summary>

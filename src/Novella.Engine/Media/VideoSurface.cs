@@ -44,6 +44,9 @@ public sealed class VideoSurface : SceneComponent, ICameraLayer
     /// <summary>True from <see cref="Play"/> until the clip ends, fails or is stopped.</summary>
     public bool IsPlaying => playing;
 
+    /// <summary>True once the last clip played came to its end (or failed) by itself; cleared by <see cref="Play"/>.</summary>
+    public bool HasEnded { get; private set; }
+
     /// <summary>Seconds of the clip clock.</summary>
     public double Time => clock;
 
@@ -66,6 +69,7 @@ public sealed class VideoSurface : SceneComponent, ICameraLayer
             return;
         }
         playing = true;
+        HasEnded = false;
         playFrame = World.Clock.Frame;
         Open();
     }
@@ -203,6 +207,7 @@ public sealed class VideoSurface : SceneComponent, ICameraLayer
     private void End()
     {
         Close();
+        HasEnded = true;
         ClipEnded.Raise();
     }
 

@@ -54,8 +54,9 @@ public class VideoBackdrop : StageActor
 
     protected override void ApplyLook(float opacity)
     {
+        // Opacity only fades the picture: switching the surface off at opacity 0 would stop a clip that a fade-in just started.
         foreach (var clip in clips.Values)
-            if (clip.Player is { } player) player.Enabled = opacity > 0 && clip.Name == Appearance;
+            if (clip.Player is { } player) player.Alpha = opacity;
         UpdatePlayback();
     }
 
