@@ -13,6 +13,7 @@ public static class SceneCatalog
     {
         () => new StartScene(),
         () => new WidgetSampleScene(),
+        () => new MediaSampleScene(),
     };
 
     public static IEnumerable<string> Addresses => Scenes.Select(f => f().Address);
