@@ -40,15 +40,19 @@ public sealed class SceneDrawer
     private void DrawSprites(SceneWorld world, CanvasPlacement placement)
     {
         var sprites = world.FindAllOfType<SpriteLayer>();
-        sprites.RemoveAll(static s => !s.IsActiveAndEnabled || s.Picture is null);
+        // Sprites below a canvas are drawn with it, in its hierarchy order.
+        sprites.RemoveAll(static s => !s.IsActiveAndEnabled || s.Picture is null || WidgetPicker.CanvasOf(s.Object) is not null);
         if (sprites.Count == 0 || !Paint.BeginClip(Visible(placement))) return;
         foreach (var sprite in sprites.Select((s, i) => (s, i)).OrderBy(p => p.s.SortingOrder).ThenBy(p => p.i).Select(p => p.s))
-        {
-            var picture = sprite.Picture!;
-            if (textures.Get(picture.Texture) is not { } texture || sprite.WorldRect is not { } rect) continue;
-            Paint.Texture(texture, picture.Rect, placement.ToScreen(rect), Paint.ToRaylib(sprite.Tint));
-        }
+            DrawSprite(sprite, placement, 1f);
         Paint.EndClip();
+    }
+
+    private void DrawSprite(SpriteLayer sprite, CanvasPlacement placement, float alpha)
+    {
+        var picture = sprite.Picture!;
+        if (textures.Get(picture.Texture) is not { } texture || sprite.WorldRect is not { } rect) return;
+        Paint.Texture(texture, picture.Rect, placement.ToScreen(rect), Paint.ToRaylib(sprite.Tint, alpha));
     }
 
     /// <summary>Camera layers (video frames) fill their camera's fitted area over the sprites.</summary>
@@ -84,7 +88,14 @@ public sealed class SceneDrawer
             if (mask.IsActiveAndEnabled) clip = clip.Intersect(placement.ToScreen(mask.CanvasRect));
         if (alpha > 0 && !clip.IsEmpty)
             foreach (var component in obj.Components)
+            {
                 if (component is UiGraphic { IsActiveAndEnabled: true } graphic) DrawGraphic(graphic, placement, clip, alpha);
+                else if (component is SpriteLayer { IsActiveAndEnabled: true, Picture: not null } sprite && Paint.BeginClip(clip))
+                {
+                    DrawSprite(sprite, placement, alpha);
+                    Paint.EndClip();
+                }
+            }
         for (var i = 0; i < obj.Transform.ChildCount; i++)
             DrawBranch(obj.Transform.Child(i).Object, canvas, placement, clip, alpha);
     }

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Novella.Engine.Ui;
 
-/// <summary>A picture drawn in the world at its object's position and scale (world units are canvas units), placed by the picture's pivot.</summary>
+/// <summary>
+/// A picture drawn at its object's position and scale (world units are canvas units), placed by the picture's pivot.
+/// Below a canvas it is drawn with the canvas in hierarchy order; elsewhere through the first camera, by <see cref="SceneRenderer.SortingOrder"/>.
+/// </summary>
 public sealed class SpriteLayer : SceneRenderer
 {
     public Picture? Picture { get; set; }

@@ -150,4 +150,43 @@ public sealed class PointerHitTests
         ui.Click(10, 10);
         Assert.Equal(1, clicks);
     }
+
+    /// <summary>Records pointer enter and exit.</summary>
+    private sealed class HoverLog : SceneComponent
+    {
+        public List<string> Seen = new();
+        protected internal override void OnPointerEntered() => Seen.Add("in");
+        protected internal override void OnPointerExited() => Seen.Add("out");
+    }
+
+    [Fact]
+    public void EnterAndExitAreSentOnceWhenThePointerCrossesTheWidget()
+    {
+        using var ui = new UiFixture();
+        var tile = ui.Widget("tile", 0, 0, 100, 100);
+        tile.Add<UiImage>();
+        var hover = tile.Add<HoverLog>();
+        foreach (var x in new[] { 500f, 50f, 60f, 500f, 50f })
+        {
+            ui.MoveTo(x, 50);
+            ui.Test.Tick();
+        }
+        Assert.Equal(new[] { "in", "out", "in" }, hover.Seen);
+    }
+
+    [Fact]
+    public void ANestedCanvasIsHitInItsOwnDrawOrder()
+    {
+        using var ui = new UiFixture();
+        var nested = ui.Widget("nested", 0, 0, 1920, 1080);
+        nested.Add<UiCanvas>().DrawOrder = 10;
+        var inNested = ui.Widget("inNested", 0, 0, 100, 100, nested);
+        inNested.Add<UiImage>();
+        var nestedCounter = inNested.Add<PressCounter>();
+        var later = ui.Widget("later", 0, 0, 100, 100);   // later sibling in the outer canvas
+        later.Add<UiImage>();
+        var laterCounter = later.Add<PressCounter>();
+        ui.Press(50, 50);
+        Assert.Equal((1, 0), (nestedCounter.Presses, laterCounter.Presses));
+    }
 }
