@@ -43,6 +43,9 @@ public class GridTile : StoryButton
     /// <summary>The slot's saved game, or null when it is empty (or damaged).</summary>
     public SavedGame? State { get; protected set; }
 
+    /// <summary>The grid that made the tile.</summary>
+    public PagedGrid? Grid { get; internal set; }
+
     /// <summary>The grid's callback for a chosen slot (save, load...).</summary>
     protected Action<int>? ClickCallback { get; private set; }
 
@@ -90,6 +93,7 @@ public class GridTile : StoryButton
     {
         ClickCallback = null;
         DeleteCallback = null;
+        Grid = null;
         hoverTarget = 0;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Story.State;
@@ -20,6 +21,12 @@ public class PagedGrid : SceneComponent
     /// <summary>Where the copies go (the template's parent when unset).</summary>
     public SceneObject? tilesParent;
 
+    /// <summary>Tiles per row; copies are placed from the template's position by <see cref="tileSpacing"/>.</summary>
+    public int columns = 1;
+
+    /// <summary>Distance between neighbouring tiles, in the parent's units.</summary>
+    public Vector2 tileSpacing;
+
     public UiButton? previousPageButton;
     public UiButton? nextPageButton;
 
@@ -31,6 +38,9 @@ public class PagedGrid : SceneComponent
     private UiButton? subscribedPrevious;
     private UiButton? subscribedNext;
     private int bindGeneration;
+
+    /// <summary>What is wrong with a slot whose file cannot be read (null when nothing is).</summary>
+    public Func<int, string?>? DamageOf { get; set; }
 
     /// <summary>Raised with the new page number, counted from 1, as decimal text.</summary>
     public SceneEvent<string> PageChanged { get; private set; } = new();
@@ -70,7 +80,7 @@ public class PagedGrid : SceneComponent
         if (pageText is not null) pageText.Text = $"{CurrentPage} / {PageCount}";
         if (previousPageButton is not null) previousPageButton.Interactable = CurrentPage > 1;
         if (nextPageButton is not null) nextPageButton.Interactable = CurrentPage < PageCount;
-        StoryTask.RunDetached(BindPage(), $"Binding page {CurrentPage} of grid \"{Object.Name}\"");
+        World.RunOnContext(() => StoryTask.RunDetached(BindPage(), $"Binding page {CurrentPage} of grid \"{Object.Name}\""));
     }
 
     public void NextPage() => ShowPage(CurrentPage + 1);
@@ -132,8 +142,12 @@ public class PagedGrid : SceneComponent
         {
             var copy = tileTemplate.Object.Clone(parent);
             copy.Name = $"{tileTemplate.Object.Name} {i + 1}";
+            var cell = new Vector2(i % Math.Max(1, columns), i / Math.Max(1, columns));
+            copy.Transform.LocalPosition = tileTemplate.Transform.LocalPosition + cell * tileSpacing;
             copy.Activate(true);
-            if (copy.Component<GridTile>() is { } tile) tiles.Add(tile);
+            if (copy.Component<GridTile>() is not { } tile) continue;
+            tile.Grid = this;
+            tiles.Add(tile);
         }
     }
 

@@ -48,19 +48,22 @@ public class SaveLoadScreenBase : StoryScreen
     }
 
     /// <summary>Saves into slot n (asking first when it holds a save); ends on a later frame.</summary>
-    public void SaveToSlot(int slotNumber) => StoryTask.RunDetached(SaveToSlotAsync(slotNumber), $"Saving into slot {slotNumber}");
+    public void SaveToSlot(int slotNumber) => Detached(() => SaveToSlotAsync(slotNumber), $"Saving into slot {slotNumber}");
 
     /// <summary>Loads slot n and hides the screen.</summary>
-    public void LoadFromSlot(int slotNumber) => StoryTask.RunDetached(LoadAsync(Settings.SlotIdOf(slotNumber)), $"Loading slot {slotNumber}");
+    public void LoadFromSlot(int slotNumber) => Detached(() => LoadAsync(Settings.SlotIdOf(slotNumber)), $"Loading slot {slotNumber}");
 
     /// <summary>Asks, then deletes slot n and shows it empty in the save and load grids.</summary>
-    public void DeleteFromSlot(int slotNumber) => StoryTask.RunDetached(DeleteAsync(slotNumber, quick: false), $"Deleting slot {slotNumber}");
+    public void DeleteFromSlot(int slotNumber) => Detached(() => DeleteAsync(slotNumber, quick: false), $"Deleting slot {slotNumber}");
 
     /// <summary>Loads quick slot n and hides the screen.</summary>
-    public void LoadFromQuickSlot(int slotNumber) => StoryTask.RunDetached(LoadAsync(Settings.QuickSlotIdOf(slotNumber)), $"Loading quick slot {slotNumber}");
+    public void LoadFromQuickSlot(int slotNumber) => Detached(() => LoadAsync(Settings.QuickSlotIdOf(slotNumber)), $"Loading quick slot {slotNumber}");
 
     /// <summary>Asks, then deletes quick slot n.</summary>
-    public void DeleteFromQuickSlot(int slotNumber) => StoryTask.RunDetached(DeleteAsync(slotNumber, quick: true), $"Deleting quick slot {slotNumber}");
+    public void DeleteFromQuickSlot(int slotNumber) => Detached(() => DeleteAsync(slotNumber, quick: true), $"Deleting quick slot {slotNumber}");
+
+    /// <summary>Runs a flow without awaiting it, on the world's frame context; a failure is logged.</summary>
+    protected void Detached(Func<Task> start, string what) => World.RunOnContext(() => StoryTask.RunDetached(start, what));
 
     protected SaveSlotSettings Settings => Store?.Settings ?? new SaveSlotSettings();
 
@@ -130,7 +133,13 @@ public class SaveLoadScreenBase : StoryScreen
     {
         base.OnCreated();
         Store = World.Service<StoryServices>()?.TryGet<GameStateStore>();
-        if (Store is not null) Store.CaptureThumbnail ??= new StageCapture(World).Capture;
+        if (Store is { } store)
+        {
+            store.CaptureThumbnail ??= new StageCapture(World).Capture;
+            foreach (var grid in new[] { saveGrid, loadGrid })
+                if (grid is not null) grid.DamageOf = n => store.SlotStore.DamageOf(Settings.SlotIdOf(n));
+            if (quickLoadGrid is not null) quickLoadGrid.DamageOf = n => store.SlotStore.DamageOf(Settings.QuickSlotIdOf(n));
+        }
         saveGrid?.Initialize(Settings.SlotLimit, SaveToSlot, DeleteFromSlot, n => LoadState(Settings.SlotIdOf(n)));
         loadGrid?.Initialize(Settings.SlotLimit, LoadFromSlot, DeleteFromSlot, n => LoadState(Settings.SlotIdOf(n)));
         quickLoadGrid?.Initialize(Settings.QuickSlotLimit, LoadFromQuickSlot, DeleteFromQuickSlot, n => LoadState(Settings.QuickSlotIdOf(n)));
