@@ -4,7 +4,7 @@ using Novella.Engine.Diagnostics;
 namespace Novella.Engine.Media;
 
 /// <summary>
-/// Makes no sound but keeps time: a voice plays for its sound's length (read from a PCM WAV header; 0 when the
+/// Makes no sound but keeps time: a voice plays for its sound's length (read from a WAV or Ogg header; 0 when the
 /// length cannot be read) or for ever when it loops. Used in tests and on machines without a sound device.
 /// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
@@ -28,14 +28,14 @@ public sealed class SilentAudioBackend : IAudioBackend
             log.Error($"Sound \"{clip.Name}\" was not found.");
             return SilentVoice.Ended;
         }
-        return new SilentVoice(WavLength.Seconds(bytes) ?? 0, loop);
+        return new SilentVoice(SoundLength.Seconds(bytes) ?? 0, loop);
     }
 
     public IAudioVoice PlayFile(string path, bool loop, float gain)
     {
         try
         {
-            return new SilentVoice(WavLength.Seconds(File.ReadAllBytes(path)) ?? 0, loop);
+            return new SilentVoice(SoundLength.Seconds(File.ReadAllBytes(path)) ?? 0, loop);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
