@@ -1,11 +1,13 @@
 using Novella.Desktop.Media;
 using Novella.Desktop.Scenes;
+using Novella.Desktop.Scenes.Story;
 using Novella.Engine.Data;
 using Novella.Engine.Input;
 using Novella.Engine.Diagnostics;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
+using Novella.Story.Services;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -44,6 +46,7 @@ public sealed class DesktopApp
             Log = log,
         });
         world.SetService(options);
+        StoryEngine.Install(world, GameStoryConfig.Build(world.Content, log));
         SceneCatalog.RegisterAll(world.Streamer);
         var first = options.Scene ?? SceneCatalog.FirstScene;
         if (!world.Streamer.IsRegistered(first))
