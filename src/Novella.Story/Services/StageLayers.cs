@@ -7,35 +7,46 @@ using Novella.Story.Input;
 namespace Novella.Story.Services;
 
 /// <summary>
-/// The stage: a canvas "StoryStage" drawn through the main camera, with layers in drawing order: backgrounds,
-/// characters, effects, the click catcher, printers, choices. Positions are canvas units from the stage's centre.
+/// The stage. Actors are world sprites below "StoryStage" (backgrounds under characters under effects), drawn
+/// through the main camera; printers and choices are on the canvas "StoryStageUI" above them, whose empty area
+/// takes clicks as the continue input. Positions are canvas units from the stage's centre, y down.
 /// </summary>
 public sealed class StageLayers
 {
     public const string StageName = "StoryStage";
+    public const string StageUiName = "StoryStageUI";
     public const int StageDrawOrder = -100;
+    public const int BackgroundSorting = -100;
+    public const int CharacterSorting = 0;
+    public const int EffectSorting = 100;
 
     public StageLayers(SceneWorld world, ViewCamera camera, InputChannel continueChannel)
     {
         Root = world.CreateObject(StageName);
         Root.Transform.LocalPosition = UiCanvas.ReferenceSize / 2;
-        Root.Transform.Size = UiCanvas.ReferenceSize;
-        Canvas = Root.Add<UiCanvas>();
-        Canvas.Camera = camera;
-        Canvas.DrawOrder = StageDrawOrder;
         Backgrounds = Root.CreateChild("Backgrounds");
         Characters = Root.CreateChild("Characters");
         Effects = Root.CreateChild("Effects");
-        var catcher = Root.CreateChild("ClickCatcher");
+
+        UiRoot = world.CreateObject(StageUiName);
+        UiRoot.Transform.LocalPosition = UiCanvas.ReferenceSize / 2;
+        UiRoot.Transform.Size = UiCanvas.ReferenceSize;
+        Canvas = UiRoot.Add<UiCanvas>();
+        Canvas.Camera = camera;
+        Canvas.DrawOrder = StageDrawOrder;
+        var catcher = UiRoot.CreateChild("ClickCatcher");
         catcher.Transform.Size = UiCanvas.ReferenceSize;
-        var image = catcher.Add<UiImage>();
-        image.Tint = Color.Clear;
+        catcher.Add<UiImage>().Tint = Color.Clear;
         catcher.Add<StageClickCatcher>().Channel = continueChannel;
-        Printers = Root.CreateChild("Printers");
-        Choices = Root.CreateChild("Choices");
+        Printers = UiRoot.CreateChild("Printers");
+        Choices = UiRoot.CreateChild("Choices");
     }
 
+    /// <summary>The world object of the actors.</summary>
     public SceneObject Root { get; }
+
+    /// <summary>The canvas object of printers and choices.</summary>
+    public SceneObject UiRoot { get; }
 
     public UiCanvas Canvas { get; }
 

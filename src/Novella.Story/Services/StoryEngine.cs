@@ -43,7 +43,7 @@ public sealed class StoryEngine
         var audio = new StoryAudio(holder.CreateChild("Audio"));
         Player.Attach(executor, Printers, audio.TakeVoice);
 
-        var backgrounds = new BackgroundCast(Stage.Backgrounds, config.Backgrounds, Cameras.MainCamera);
+        var backgrounds = new BackgroundCast(Stage.Backgrounds, config.Backgrounds);
         var effects = new SpawnedEffects(Stage.Effects, config.Effects);
         var movies = new MovieService(holder.CreateChild("Movie"), Cameras.UiCamera);
         var choices = new ChoiceMenu(Stage.Choices);

@@ -1,4 +1,3 @@
-using Novella.Engine.Media;
 using Novella.Engine.Scene;
 using Novella.Story.Services;
 
@@ -9,15 +8,7 @@ public sealed class BackgroundCast : ActorCast<StageActor>, IStoryService
 {
     public const string MainId = "MainBackground";
 
-    private readonly ViewCamera? camera;
-
-    public BackgroundCast(SceneObject layer, IReadOnlyDictionary<string, ActorConfig> configs, ViewCamera? camera = null)
-        : base(layer, configs) => this.camera = camera;
+    public BackgroundCast(SceneObject layer, IReadOnlyDictionary<string, ActorConfig> configs) : base(layer, configs) { }
 
     protected override StageActor MakeDefault(string id, ActorConfig config) => new BackgroundActor(id, config);
-
-    protected override void Placed(StageActor actor)
-    {
-        if (actor is VideoBackdrop video) video.Camera = camera;
-    }
 }

@@ -1,16 +1,18 @@
 using System.Numerics;
-using Novella.Engine.Ui;
+using Novella.Story.Services;
 
 namespace Novella.Story.Stage;
 
-/// <summary>A character drawn from one picture per appearance: "Art/Characters/ID/APPEARANCE.png", at the picture's size.</summary>
+/// <summary>A character drawn from one picture per appearance ("Art/Characters/ID/APPEARANCE.png") standing on its position.</summary>
 public sealed class CharacterActor : PictureActor
 {
-    private static readonly Vector2 PlaceholderSize = new(480, 864);
-
     public CharacterActor(string id, ActorConfig config) : base(id, config) { }
 
     protected override string Folder => "Characters/" + Id;
 
-    protected override Vector2 DrawSize(Picture? picture) => picture?.Rect.Size ?? PlaceholderSize;
+    protected override int Sorting => StageLayers.CharacterSorting;
+
+    protected override Vector2 Pivot => new(0.5f, 1f);
+
+    protected override Vector2 PlaceholderSize => new(480, CharacterCast.DefaultHeight);
 }

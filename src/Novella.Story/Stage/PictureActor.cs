@@ -1,21 +1,19 @@
 using System.Numerics;
-using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Story.Commands;
 
 namespace Novella.Story.Stage;
 
 /// <summary>
-/// An actor that shows a picture per appearance: "Art/FOLDER/APPEARANCE.png". A change cross-fades from the old
-/// picture. A missing picture logs its path and shows a labelled placeholder.
+/// An actor that shows a picture per appearance ("Art/FOLDER/APPEARANCE.png") as a world sprite; a change
+/// cross-fades from the old picture. A missing picture is logged with its path and shows a coloured placeholder.
 /// </summary>
 public abstract class PictureActor : StageActor
 {
     private static readonly Color PlaceholderTint = new(0.85f, 0.2f, 0.75f);
 
-    private UiImage image = null!;
-    private UiImage previous = null!;
-    private UiText label = null!;
+    private SpriteLayer image = null!;
+    private SpriteLayer previous = null!;
     private float previousAlpha;
 
     protected PictureActor(string id, ActorConfig config) : base(id, config) { }
@@ -23,67 +21,82 @@ public abstract class PictureActor : StageActor
     /// <summary>Content folder below "Art/" of the actor's pictures.</summary>
     protected abstract string Folder { get; }
 
-    /// <summary>The size the picture is drawn at (canvas units).</summary>
-    protected abstract Vector2 DrawSize(Picture? picture);
+    /// <summary>Draw order among world sprites.</summary>
+    protected abstract int Sorting { get; }
+
+    /// <summary>Where a picture sits on the actor's position (0,0 top left; 1,1 bottom right).</summary>
+    protected abstract Vector2 Pivot { get; }
+
+    /// <summary>The size a placeholder is drawn at.</summary>
+    protected abstract Vector2 PlaceholderSize { get; }
+
+    /// <summary>The scale a picture is drawn at.</summary>
+    protected virtual Vector2 ScaleFor(Picture picture) => Vector2.One;
 
     /// <summary>The content name of an appearance's picture (without "Art/" and ".png").</summary>
     public string PictureName(string appearance) => (Config.Folder.Length > 0 ? Config.Folder : Folder) + "/" + appearance;
 
-    /// <summary>The picture shown, or null while a placeholder is.</summary>
-    public Picture? Picture => image.Picture;
+    /// <summary>The picture shown; null while none is (or the placeholder is).</summary>
+    public Picture? Picture { get; private set; }
+
+    /// <summary>True while the shown appearance has no picture and a placeholder stands in.</summary>
+    public bool ShowsPlaceholder { get; private set; }
 
     protected override void OnPlaced()
     {
-        previous = MakeImage("Previous");
-        image = MakeImage("Picture");
-        var text = Object.CreateChild("Label");
-        text.Transform.Size = new Vector2(900, 80);
-        label = text.Add<UiText>();
-        label.Alignment = TextAlignment.Center;
-        label.FontSize = 32;
-        text.Activate(false);
+        previous = MakeLayer("Previous");
+        image = MakeLayer("Picture");
     }
 
-    private UiImage MakeImage(string name)
+    private SpriteLayer MakeLayer(string name)
     {
-        var obj = Object.CreateChild(name);
-        var ui = obj.Add<UiImage>();
-        ui.ReceivesClicks = false;
-        return ui;
+        var layer = Object.CreateChild(name).Add<SpriteLayer>();
+        layer.SortingOrder = Sorting;
+        layer.Enabled = false;
+        return layer;
     }
 
     public override async Task ChangeAppearance(string appearance, float duration, EasingKind easing, CommandToken? token)
     {
-        var hadPicture = Appearance.Length > 0 && Alpha > 0;
+        var crossFade = image.Enabled && Alpha > 0 && duration > 0;
         previous.Picture = image.Picture;
-        previous.Object.Transform.Size = image.Object.Transform.Size;
-        previous.Tint = image.Tint;
-        previousAlpha = hadPicture ? 1 : 0;
+        previous.Transform.LocalScale = image.Transform.LocalScale;
+        previous.Enabled = crossFade;
+        previousAlpha = crossFade ? 1 : 0;
         await base.ChangeAppearance(appearance, 0, easing, token);
         ApplyLook(Alpha);
-        if (!hadPicture || duration <= 0) previousAlpha = 0;
-        await StageTween.Run(World, hadPicture ? duration : 0, easing, t =>
+        if (!crossFade) return;
+        await StageTween.Run(World, duration, easing, t =>
         {
             previousAlpha = 1 - t;
             if (!Object.IsDestroyed) ApplyLook(Alpha);
         }, token);
+        previous.Enabled = false;
     }
 
     protected override void ShowAppearance(string appearance)
     {
-        var name = PictureName(appearance);
-        var picture = Picture.Load(World, name);
-        image.Picture = picture;
-        image.Object.Transform.Size = DrawSize(picture);
-        label.Object.Activate(picture is null);
-        label.Text = picture is null ? "Art/" + name + ".png" : "";
+        var picture = Engine.Ui.Picture.Load(World, PictureName(appearance));
+        Picture = picture;
+        ShowsPlaceholder = picture is null;
+        if (picture is null)
+        {
+            var white = PictureLibrary.Of(World).WhiteTexture;
+            image.Picture = Engine.Ui.Picture.FromTexture(white, new Rect(0, 0, white.Width, white.Height), Pivot);
+            image.Transform.LocalScale = PlaceholderSize / white.Width;
+        }
+        else
+        {
+            image.Picture = Engine.Ui.Picture.FromTexture(picture.Texture, picture.Rect, Pivot);
+            image.Transform.LocalScale = ScaleFor(picture);
+        }
+        image.Enabled = true;
     }
 
     protected override void ApplyLook(float opacity)
     {
-        var tint = image.Picture is null ? PlaceholderTint * Tint : Tint;
+        var tint = ShowsPlaceholder ? PlaceholderTint * Tint : Tint;
         image.Tint = tint.WithAlpha(tint.A * opacity);
         previous.Tint = Tint.WithAlpha(Tint.A * opacity * previousAlpha);
-        label.Tint = Color.White.WithAlpha(opacity);
     }
 }

@@ -3,7 +3,7 @@ using Novella.Story.Stage;
 
 namespace Novella.Story.Commands.BuiltIn;
 
-/// <summary>"@char ID[.APPEARANCE] pos:X[,Y] time:SECONDS visible:BOOL": shows or changes a character (first shown at the bottom centre).</summary>
+/// <summary>"@char ID[.APPEARANCE] pos:X[,Y] time:SECONDS visible:BOOL": shows or changes a character (first shown standing on the bottom centre).</summary>
 [ScriptAlias("char")]
 public sealed class CharCommand : StoryCommand
 {
@@ -26,7 +26,7 @@ public sealed class CharCommand : StoryCommand
         var cast = Services.Get<CharacterCast>();
         var isNew = !cast.Exists(id);
         var actor = cast.GetOrAdd(id);
-        if (isNew) actor.Position = new Vector3(0, 540 - CharacterCast.DefaultHeight / 2, 0);
+        if (isNew) actor.Position = new Vector3(0, Engine.Ui.UiCanvas.ReferenceHeight / 2, 0);
         return StageCommands.Show(actor, appearance, "", pos, visible, time, token);
     }
 }
