@@ -29,7 +29,7 @@ public sealed class FocusNavigator
         if (input.KeyPressedThisFrame(Key.Tab))
         {
             var back = input.KeyHeld(Key.LeftShift) || input.KeyHeld(Key.RightShift);
-            focus.Select(Step(current, back ? -1 : 1));
+            focus.Select(Step(current, back ? -1 : 1), true);
             return;
         }
         if (current is null) return;
@@ -41,7 +41,7 @@ public sealed class FocusNavigator
             return;
         }
         var direction = Direction(input, current.TakesHorizontalKeys);
-        if (direction != Vector2.Zero && Nearest(current, direction) is { } next) focus.Select(next);
+        if (direction != Vector2.Zero && Nearest(current, direction) is { } next) focus.Select(next, true);
     }
 
     private static Vector2 Direction(RawInput input, bool horizontalTaken)

@@ -10,8 +10,17 @@ public sealed class UiFocus
 
     public UiSelectable? Selected { get; private set; }
 
-    public void Select(UiSelectable? widget) => Selected = widget;
+    /// <summary>True when the keys moved the focus last (the host then marks the focused widget).</summary>
+    public bool FromKeys { get; private set; }
+
+    public void Select(UiSelectable? widget) => Select(widget, false);
+
+    public void Select(UiSelectable? widget, bool fromKeys)
+    {
+        Selected = widget;
+        FromKeys = fromKeys && widget is not null;
+    }
 
     /// <summary>No widget selected.</summary>
-    public void Clear() => Selected = null;
+    public void Clear() => Select(null);
 }

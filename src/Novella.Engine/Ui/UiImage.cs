@@ -22,7 +22,6 @@ public sealed class UiImage : UiGraphic
         if (!rect.Contains(canvasPoint)) return false;
         if (AlphaHitThreshold <= 0 || Picture is null) return true;
         var uv = new Vector2((canvasPoint.X - rect.X) / rect.Width, (canvasPoint.Y - rect.Y) / rect.Height);
-        // Stored bytes are compared so that 0.9 means "at least 230 of 255".
-        return Picture.AlphaAtNormalised(uv) >= AlphaHitThreshold - 0.5f / 255f;
+        return Picture.AlphaAtNormalised(uv) >= AlphaHitThreshold;
     }
 }

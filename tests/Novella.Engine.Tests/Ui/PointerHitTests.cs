@@ -28,7 +28,8 @@ public sealed class PointerHitTests
 
     [Theory]
     [InlineData(227, 0.9f, false)] // 227/255 = 0.89
-    [InlineData(230, 0.9f, true)]  // 230/255 = 0.90
+    [InlineData(229, 0.9f, false)] // 229/255 = 0.898
+    [InlineData(230, 0.9f, true)]  // 230/255 = 0.902, what 0.9 is stored as
     [InlineData(0, 0f, true)]      // no threshold: the rectangle counts
     [InlineData(255, 1f, true)]
     public void AlphaThresholdDecidesOnThePicturesPixels(byte alpha, float threshold, bool hits)
