@@ -12,6 +12,7 @@ public static class SceneCatalog
     private static readonly Func<IScene>[] Scenes =
     {
         () => new StartScene(),
+        () => new Presentation.PresentationScene(),
         () => new WidgetSampleScene(),
         () => new MediaSampleScene(),
     };
