@@ -23,7 +23,7 @@ public static class QuizFiles
         questions = questions.ToList(),
     };
 
-    public static QuizSet Quiz(params QuestionSet[] sets) => new()
+    public static QuizSet NewQuiz(params QuestionSet[] sets) => new()
     {
         taleScriptBeforeStart = "@trace before",
         taleScriptAfterGame = "@trace after",
@@ -35,7 +35,7 @@ public static class QuizFiles
     /// <summary>One set asking two questions of two choices, in order.</summary>
     public static string Simple(bool skipComplete = false)
     {
-        var quiz = Quiz(Set(2, false, Q("one", 2), Q("two", 2)));
+        var quiz = NewQuiz(Set(2, false, Q("one", 2), Q("two", 2)));
         quiz.skipMinigameComplete = skipComplete;
         return Text(quiz);
     }

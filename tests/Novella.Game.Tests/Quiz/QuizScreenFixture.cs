@@ -20,9 +20,14 @@ public sealed class QuizScreenFixture : IDisposable
     public const int SwapFrames = 32;
     public const int CompleteFrames = 16;
 
+    // A 1x1 PNG for the backgrounds the screen's fixed texts show.
+    private static readonly byte[] Pixel = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNkYPhfDwAChwGA60e6kgAAAABJRU5ErkJggg==");
+
     public QuizScreenFixture(int seed = 1)
     {
         Test = new GameTestWorld(seed: seed);
+        Test.Content.Add("Art/Backgrounds/bg-quizminigame.png", Pixel).Add("Art/Backgrounds/black/front.png", Pixel);
         StoryEngine.Install(World, new StoryConfig
         {
             CommandAssemblies = new[] { typeof(QuizStart).Assembly, Assembly.GetExecutingAssembly() },
@@ -150,6 +155,16 @@ public sealed class QuizScreenFixture : IDisposable
     public void Run(Action action) => World.RunOnContext(action);
 
     public void Start(int index) => Run(() => Quiz.StartNewQuizGame(index));
+
+    /// <summary>Frames after a start by which the fixed start text has shown the screen (background fade, then screen fade).</summary>
+    public const int ShowFrames = 64;
+
+    /// <summary>Starts a quiz and plays the frames that show the screen, so that its buttons take clicks.</summary>
+    public void StartShown(int index)
+    {
+        Start(index);
+        Tick(ShowFrames);
+    }
 
     /// <summary>The texts of the shown answer buttons, in entry order.</summary>
     public List<string> ShownAnswers()
