@@ -10,7 +10,7 @@ namespace Novella.Engine.Animation;
 /// </summary>
 public sealed class PositionBlend : SceneComponent
 {
-    private List<BlendSource> sources = new();
+    private BlendSourceList sources = new();
 
     /// <summary>Whether the blend places the object.</summary>
     public bool On { get; set; } = true;
@@ -18,22 +18,22 @@ public sealed class PositionBlend : SceneComponent
     /// <summary>Added to the blended position.</summary>
     public Vector2 Offset { get; set; }
 
-    public int SourceCount => sources.Count;
+    public int SourceCount => sources.Items.Count;
 
     /// <summary>A copy of the sources in order.</summary>
-    public List<BlendSource> ReadSources() => new(sources);
+    public List<BlendSource> ReadSources() => new(sources.Items);
 
     /// <summary>Writes a source back at its index.</summary>
-    public void ReplaceSource(int index, BlendSource source) => sources[index] = source;
+    public void ReplaceSource(int index, BlendSource source) => sources.Items[index] = source;
 
-    public void AppendSource(BlendSource source) => sources.Add(source);
+    public void AppendSource(BlendSource source) => sources.Items.Add(source);
 
     protected internal override void OnConstrain()
     {
         if (!On) return;
         var total = 0f;
         var sum = Vector2.Zero;
-        foreach (var s in sources)
+        foreach (var s in sources.Items)
         {
             if (s.Weight <= 0 || s.Anchor is null || s.Anchor.Object.IsDestroyed) continue;
             total += s.Weight;

@@ -76,4 +76,22 @@ public sealed class PositionBlendTests
             Assert.Equal(new[] { 0f, 1f, 0f }, blend.ReadSources().Select(s => s.Weight));
         }
     }
+
+    [Fact]
+    public void CopyKeepsOutsideAnchorsAndRemapsAnchorsInsideTheCopy()
+    {
+        var (blend, t) = Ring(new[] { 0f, 1f, 0f });
+        using (t)
+        {
+            var holder = blend.Object.CreateChild("Inner");
+            holder.Transform.LocalPosition = new Vector2(500, 500);
+            blend.AppendSource(new BlendSource(holder.Transform, 0));
+            var copy = blend.Object.Clone(blend.Transform.Parent).Component<PositionBlend>()!;
+            var sources = copy.ReadSources();
+            Assert.Same(blend.ReadSources()[1].Anchor, sources[1].Anchor);
+            Assert.Same(copy.Transform.ChildNamed("Inner"), sources[3].Anchor);
+            copy.ReplaceSource(1, sources[1] with { Weight = 0.5f });
+            Assert.Equal(1f, blend.ReadSources()[1].Weight);
+        }
+    }
 }
