@@ -1,6 +1,4 @@
-using Novella.Tools.ContentKit;
-
-namespace Novella.Tools.ArtMaker.Pictures;
+namespace Novella.Tools.ContentKit;
 
 /// <summary>The name plate that tells what a placeholder picture is.</summary>
 public static class Caption
