@@ -15,6 +15,7 @@ public static class SceneCatalog
         () => new Presentation.PresentationScene(),
         () => new WidgetSampleScene(),
         () => new MediaSampleScene(),
+        () => new StoryDemo.StoryDemoScene(),
     };
 
     public static IEnumerable<string> Addresses => Scenes.Select(f => f().Address);
