@@ -29,7 +29,21 @@ public sealed class CharacterWriter(ArtContext art)
                 if (!HasLayer(sheet.Root, path.Split('/')))
                     throw new InvalidOperationException($"{sheet.Look.Id}: appearance {name} names a missing layer {path}");
         return new ManifestCharacter(sheet.Look.Id, sheet.DisplayName, [Figure.Width, Figure.Height], [0.5f, 1f],
-            LayerKit.Poses, sheet.Outfits, FacePainter.Expressions, sheet.HairVariants, sheet.Managers, layers, sheet.Appearances);
+            LayerKit.Poses, sheet.Outfits, FacePainter.Expressions, sheet.HairVariants, sheet.Managers, layers, WithExpressions(sheet.Appearances));
+    }
+
+    /// <summary>Each appearance again with every other expression: "outfit.pose.smile" and so on.</summary>
+    private static Dictionary<string, IReadOnlyList<string>> WithExpressions(IReadOnlyDictionary<string, IReadOnlyList<string>> appearances)
+    {
+        var all = new Dictionary<string, IReadOnlyList<string>>();
+        foreach (var (name, on) in appearances)
+        {
+            all[name] = on;
+            foreach (var expression in FacePainter.Expressions.Where(e => e != "neutral"))
+                all[$"{name}.{expression}"] = on.Select(p => p.StartsWith("face/", StringComparison.Ordinal) && p.EndsWith("/neutral", StringComparison.Ordinal)
+                    ? p[..^"neutral".Length] + expression : p).ToList();
+        }
+        return all;
     }
 
     private ManifestNode Node(string id, LayerNode node, string path)
