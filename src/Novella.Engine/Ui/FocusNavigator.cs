@@ -80,23 +80,39 @@ public sealed class FocusNavigator
         return list[(index + delta + list.Count) % list.Count];
     }
 
-    /// <summary>The candidate whose centre lies most nearly in the direction, weighing distance across it double.</summary>
+    /// <summary>
+    /// The nearest candidate in the direction: the gap between the rectangles along it counts once, a sideways
+    /// offset (no overlap across the direction) twice; the candidate's centre must lie beyond the widget's.
+    /// </summary>
     private UiSelectable? Nearest(UiSelectable from, Vector2 direction)
     {
-        var origin = Centre(from);
+        var origin = RectOf(from);
         UiSelectable? best = null;
         var bestScore = float.MaxValue;
         foreach (var s in Candidates())
         {
             if (s == from) continue;
-            var d = Centre(s) - origin;
-            var along = Vector2.Dot(d, direction);
-            if (along <= 0) continue;
-            var across = MathF.Abs(direction.X * d.Y - direction.Y * d.X);
-            var score = along + 2 * across;
+            var r = RectOf(s);
+            if (Vector2.Dot(Centre(s) - Centre(from), direction) <= 0) continue;
+            var score = AlongGap(origin, r, direction) + 2 * SideGap(origin, r, direction)
+                + 0.001f * Vector2.Distance(Centre(s), Centre(from));
             if (score < bestScore) { bestScore = score; best = s; }
         }
         return best;
+    }
+
+    /// <summary>How far the rectangle b starts beyond a in the direction (0 when they overlap).</summary>
+    private static float AlongGap(Rect a, Rect b, Vector2 d)
+        => Math.Max(0, d.X > 0 ? b.X - a.Right : d.X < 0 ? a.X - b.Right : d.Y > 0 ? b.Y - a.Bottom : a.Y - b.Bottom);
+
+    /// <summary>How far apart the rectangles lie across the direction (0 when they overlap across it).</summary>
+    private static float SideGap(Rect a, Rect b, Vector2 d)
+        => d.X != 0 ? Math.Max(0, Math.Max(b.Y - a.Bottom, a.Y - b.Bottom)) : Math.Max(0, Math.Max(b.X - a.Right, a.X - b.Right));
+
+    private static Rect RectOf(SceneComponent c)
+    {
+        var (topLeft, size) = c.Transform.WorldRect;
+        return new Rect(topLeft.X, topLeft.Y, size.X, size.Y);
     }
 
     private static Vector2 Centre(SceneComponent c)

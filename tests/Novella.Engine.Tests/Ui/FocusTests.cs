@@ -79,4 +79,23 @@ public sealed class FocusTests
         ui.Key(Key.Tab);
         Assert.Same(behind, focus.Selected);
     }
+
+    [Fact]
+    public void ArrowsPreferTheWidgetJustBeyondOverOneFarAwayInLine()
+    {
+        using var ui = new UiFixture();
+        var toggle = ui.Button("narrow", 0, 0, 240, 60);
+        var wide = ui.Button("wide", 0, 120, 700, 40);         // its centre lies well to the side
+        var far = ui.Button("far", 0, 480, 240, 60);           // straight below, but further
+        var focus = UiFocus.Of(ui.World);
+        ui.Key(Key.Tab);
+        Assert.Same(toggle, focus.Selected);
+        ui.Key(Key.Down);
+        Assert.Same(wide, focus.Selected);
+        ui.Key(Key.Down);
+        Assert.Same(far, focus.Selected);
+        ui.Key(Key.Up);
+        ui.Key(Key.Up);
+        Assert.Same(toggle, focus.Selected);
+    }
 }
