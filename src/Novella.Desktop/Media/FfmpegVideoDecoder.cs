@@ -21,7 +21,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder, IDisposable
         soundFolder = Path.Combine(Path.GetTempPath(), "novella-video-" + Environment.ProcessId);
     }
 
-    public IVideoStream Open(string clipName, IContentCatalog content)
+    public IVideoStream Open(string clipName, IContentCatalog content, bool loop)
     {
         var path = content.FilePath(clipName) ?? throw new FileNotFoundException($"\"{clipName}\" is not a file on disk.");
         string? sound = null;
@@ -30,7 +30,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder, IDisposable
             Directory.CreateDirectory(soundFolder);
             sound = Path.Combine(soundFolder, Guid.NewGuid().ToString("N") + ".wav");
         }
-        return new FfmpegVideoStream(clipName, path, sound, log);
+        return new FfmpegVideoStream(clipName, path, sound, loop, log);
     }
 
     /// <summary>Removes the folder of extracted sounds; call once no clip plays any more.</summary>

@@ -7,14 +7,20 @@ namespace Novella.Desktop.Media;
 
 /// <summary>
 /// One clip decoded by ffmpeg on a reader thread: probed once, its sound extracted to a WAV file when asked, then
-/// raw RGBA frames read from a pipe into a small bounded queue that the main thread takes from.
+/// raw RGBA frames read from a pipe into a small bounded queue that the main thread takes from. A looping stream
+/// has ffmpeg go round the clip itself, so it never finishes and never pauses to open again.
 /// </summary>
 internal sealed class FfmpegVideoStream : IVideoStream
 {
     private const int QueueLength = 4;
 
+    /// <summary>A decode that gives no frame in this time fails (a looping ffmpeg over a clip without frames never ends).</summary>
+    private static readonly TimeSpan FirstFrameLimit = TimeSpan.FromSeconds(10);
+
     private readonly string path;
     private readonly string? soundTarget;
+    private readonly bool loop;
+    private readonly System.Diagnostics.Stopwatch sinceDecodeStart = new();
     private readonly DebugLog log;
     private readonly object gate = new();
     private readonly Queue<VideoFrame> queue = new();
@@ -30,10 +36,11 @@ internal sealed class FfmpegVideoStream : IVideoStream
     private Process? frames;
     private byte[]? lent;
 
-    public FfmpegVideoStream(string clipName, string path, string? soundTarget, DebugLog log)
+    public FfmpegVideoStream(string clipName, string path, string? soundTarget, bool loop, DebugLog log)
     {
         this.path = path;
         this.soundTarget = soundTarget;
+        this.loop = loop;
         this.log = log;
         reader = new Thread(Read) { IsBackground = true, Name = "video " + clipName };
         reader.Start();
@@ -45,6 +52,12 @@ internal sealed class FfmpegVideoStream : IVideoStream
         {
             lock (gate)
             {
+                if (!failed && !frameSeen && sinceDecodeStart.Elapsed > FirstFrameLimit)
+                {
+                    failed = true;
+                    failure = $"no frame came within {FirstFrameLimit.TotalSeconds:0} seconds";
+                    if (frames is not null) ToolProcess.Kill(frames);
+                }
                 if (failed) return VideoStreamState.Failed;
                 if (done && queue.Count == 0) return VideoStreamState.Finished;
                 return frameSeen ? VideoStreamState.Ready : VideoStreamState.Preparing;
@@ -145,14 +158,17 @@ internal sealed class FfmpegVideoStream : IVideoStream
     private void Decode(VideoInfo probed)
     {
         var errors = new StderrTail();
+        var arguments = new List<string> { "-v", "error", "-nostdin" };
+        if (loop) arguments.AddRange(new[] { "-stream_loop", "-1" });
+        arguments.AddRange(new[]
+        {
+            "-i", path, "-an", "-vf", $"scale={probed.Width}:{probed.Height}", "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
+        });
         Process process;
+        lock (gate) sinceDecodeStart.Start();
         try
         {
-            process = ToolProcess.Start("ffmpeg", new[]
-            {
-                "-v", "error", "-nostdin", "-i", path, "-an", "-vf", $"scale={probed.Width}:{probed.Height}",
-                "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
-            }, errors);
+            process = ToolProcess.Start("ffmpeg", arguments, errors);
         }
         catch (Win32Exception)
         {

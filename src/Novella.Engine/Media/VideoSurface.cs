@@ -6,7 +6,7 @@ namespace Novella.Engine.Media;
 /// <summary>
 /// Plays a video clip (by content name) through the world's <see cref="IVideoDecoder"/> and holds the frame due at
 /// the clip clock for the host to draw through <see cref="TargetCamera"/>. The clip clock runs in real seconds
-/// times <see cref="Speed"/>, or follows the clip's sound while that plays at speed 1. It advances in the animation
+/// times <see cref="Speed"/>, or follows the clip's sound while that plays once at speed 1. It advances in the animation
 /// step. A clip that is missing or cannot be decoded is logged as an error and reported as ended; the end is
 /// reported in a frame after the one that started the clip, so whoever waits for it to play sees it playing
 /// once. Disabling the surface stops it.
@@ -132,7 +132,7 @@ public sealed class VideoSurface : SceneComponent, ICameraLayer
         if (decoder is null) return $"Video clip \"{Clip}\" cannot be played: no video decoder.";
         try
         {
-            stream = decoder.Open(Clip, World.Content);
+            stream = decoder.Open(Clip, World.Content, Looping);
             return null;
         }
         catch (Exception failure)
@@ -145,7 +145,7 @@ public sealed class VideoSurface : SceneComponent, ICameraLayer
     {
         ready = true;
         if (opened.SoundFile is not null && Speed == 1f)
-            sound = World.AudioBackend().PlayFile(opened.SoundFile, false, 1f);
+            sound = World.AudioBackend().PlayFile(opened.SoundFile, Looping, 1f);
     }
 
     private void AdvanceClock(float realSeconds)
@@ -155,9 +155,10 @@ public sealed class VideoSurface : SceneComponent, ICameraLayer
             sound.Stop();
             sound = null;
         }
-        if (sound is not null && sound.IsPlaying)
+        sound?.Update(realSeconds);
+        // A looping sound goes back to 0 each round, so only a sound that plays once can lead the clock.
+        if (sound is not null && sound.IsPlaying && !Looping)
         {
-            sound.Update(realSeconds);
             clock = Math.Max(clock, sound.PlayedSeconds);
             return;
         }

@@ -18,8 +18,12 @@ internal sealed class FakeVideoDecoder : IVideoDecoder
 
     public List<FakeStream> Opened { get; } = new();
 
-    public IVideoStream Open(string clipName, IContentCatalog content)
+    /// <summary>The loop flag of each open.</summary>
+    public List<bool> Loops { get; } = new();
+
+    public IVideoStream Open(string clipName, IContentCatalog content, bool loop)
     {
+        Loops.Add(loop);
         var s = new FakeStream(this);
         Opened.Add(s);
         return s;

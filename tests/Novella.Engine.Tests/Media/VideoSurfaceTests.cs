@@ -117,7 +117,8 @@ public sealed class VideoSurfaceTests
         f.T.Tick(64);
         Assert.True(f.Surface.IsPlaying);
         Assert.Equal(0, f.Ended);
-        Assert.True(f.Decoder.Opened.Count >= 3);
+        Assert.True(f.Decoder.Opened.Count >= 3); // a stream that finishes is opened again
+        Assert.All(f.Decoder.Loops, Assert.True);
     }
 
     [Fact]
