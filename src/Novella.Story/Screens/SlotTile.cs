@@ -16,6 +16,7 @@ public class SlotTile : GridTile
     public UiButton? deleteButton;
 
     private UiButton? subscribedDelete;
+    private UiButton? subscribedClick;
 
     public override void Bind(int slotNumber, SavedGame? state)
     {
@@ -31,23 +32,26 @@ public class SlotTile : GridTile
         if (deleteButton is not null) deleteButton.Interactable = state is not null || damaged;
     }
 
-    protected override void OnButtonClick()
-    {
-        base.OnButtonClick();
-        if (SlotNumber > 0) ClickCallback?.Invoke(SlotNumber);
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();
         subscribedDelete = deleteButton;
         subscribedDelete?.Clicked.Subscribe(OnDeleteClicked);
+        subscribedClick = UIComponent;
+        subscribedClick?.Clicked.Subscribe(OnTileClicked);
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         subscribedDelete?.Clicked.Unsubscribe(OnDeleteClicked);
+        subscribedClick?.Clicked.Unsubscribe(OnTileClicked);
+    }
+
+    /// <summary>A click by the player (not the click step run from code) hands the slot to the grid's callback.</summary>
+    private void OnTileClicked()
+    {
+        if (IsActiveAndEnabled && SlotNumber > 0) ClickCallback?.Invoke(SlotNumber);
     }
 
     private void OnDeleteClicked()

@@ -54,7 +54,7 @@ public static class ScreenKit
         template.Add<UiImage>();
         template.Add<UiButton>();
         var title = Panel(b, template, "Title", 0, 0, 300, 40).Add<UiText>();
-        var delete = Button(b, template, "Delete", 0, 150);
+        var delete = Button(b, template, "Delete", 400, 320);
         var tile = template.Add(new SlotTile { titleText = title, deleteButton = delete });
         var previous = Button(b, root, "Previous", 300, 900);
         var next = Button(b, root, "Next", 1400, 900);
@@ -78,7 +78,17 @@ public static class ScreenKit
         });
     }
 
-    /// <summary>The centre of the tile at a position of the shown page.</summary>
+    /// <summary>The save-load screen, the backlog, the confirmation dialog and the click-through screen.</summary>
+    public static (SaveLoadScreenBase SaveLoad, BacklogScreenBase Backlog, ConfirmationDialog Dialog) Menus(SceneBuilder b)
+    {
+        var saveLoad = SaveLoad(b);
+        var backlog = Backlog(b);
+        var dialog = Dialog(b);
+        ClickThrough(b);
+        return (saveLoad, backlog, dialog);
+    }
+
+    /// <summary>The centre of the tile at a position of the shown page; its delete button is 50 right of and 60 below it.</summary>
     public static Vector2 TileCentre(int position) => new(300 + (position % 3) * 320 + 150, 200 + (position / 3) * 220 + 100);
 
     /// <summary>"BacklogUI" with a scroll view and an entry template.</summary>
