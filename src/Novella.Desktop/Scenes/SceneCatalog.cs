@@ -13,6 +13,8 @@ public static class SceneCatalog
     {
         () => new StartScene(),
         () => new Presentation.PresentationScene(),
+        () => new Quiz.QuizMinigameScene(),
+        () => new Quiz.QuestionEditorScene(),
         () => new WidgetSampleScene(),
         () => new MediaSampleScene(),
         () => new StoryDemo.StoryDemoScene(),

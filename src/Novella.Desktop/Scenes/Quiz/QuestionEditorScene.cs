@@ -2,6 +2,8 @@ using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
+using Novella.Story.Services;
+using Novella.Story.Stage;
 
 namespace Novella.Desktop.Scenes.Quiz;
 
@@ -13,7 +15,7 @@ public sealed class QuestionEditorScene : IScene
     public void Build(SceneBuilder b)
     {
         var root = b.Object("QuestionEditor");
-        root.Add<UiCanvas>();
+        root.Add<UiCanvas>().Camera = StoryServices.Of(b.World).Get<StoryCameras>().UiCamera;
         b.Child(root, "Backdrop").FillCanvas().Add<UiImage>().Tint = new Color(0.16f, 0.18f, 0.24f);
         var editor = root.Add<QuestionEditor>();
         editor.FileToLoad = new TextResource(b.World.Content, "Quiz/Quiz1.json");

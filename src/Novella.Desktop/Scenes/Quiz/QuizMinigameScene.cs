@@ -5,6 +5,8 @@ using Novella.Engine.Ui;
 using Novella.Game.Quiz;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
+using Novella.Story.Services;
+using Novella.Story.Stage;
 
 namespace Novella.Desktop.Scenes.Quiz;
 
@@ -22,13 +24,17 @@ public sealed class QuizMinigameScene : IScene
     private const float CompleteSeconds = 0.5f;
     private const float PanelSeconds = 0.3f;
 
-    public string Address => "quiz";
+    public const string SceneAddress = "quiz";
+
+    public string Address => SceneAddress;
 
     public void Build(SceneBuilder b)
     {
         var world = b.World;
         var root = b.Object("QuizMinigame");
-        root.Add<UiCanvas>().DrawOrder = DrawOrder;
+        var canvas = root.Add<UiCanvas>();
+        canvas.DrawOrder = DrawOrder;
+        canvas.Camera = StoryServices.Of(world).Get<StoryCameras>().UiCamera;
         root.Add<StoryScreen>();
         root.Add<ScriptRunner>();
         var quiz = new QuizMinigame();
