@@ -46,7 +46,7 @@ public class BacklogScreenBase : StoryScreen, IStateService
     /// <summary>Records a new message: the author's display name (or the id) with the text, voice line and spot.</summary>
     public virtual void AddMessage(string message, string authorId, string? voiceClip, SavedPlaybackSpot? rollbackSpot)
     {
-        var name = Services()?.TryGet<CharacterCast>()?.DisplayName(authorId) ?? authorId;
+        var name = AuthorNameOf(authorId);
         var last = entries.Count > 0 ? entries[^1] : null;
         if (last is not null && last.Message == message && SameSpot(last.RollbackSpot, rollbackSpot)) return;
         SpawnMessage(message, name, string.IsNullOrEmpty(voiceClip) ? Array.Empty<string>() : new[] { voiceClip }, rollbackSpot);
@@ -67,9 +67,17 @@ public class BacklogScreenBase : StoryScreen, IStateService
     public virtual void SpawnMessage(string message, string authorName, IEnumerable<string> voiceClips, SavedPlaybackSpot? rollbackSpot)
     {
         var entry = TakeEntry();
-        entry?.Initialize(message, authorName, voiceClips, rollbackSpot);
+        if (entry is not null) FillEntry(entry, message, authorName, voiceClips, rollbackSpot);
         Layout();
     }
+
+    /// <summary>The name a new message shows for its author: the character's display name, else the id.</summary>
+    protected virtual string AuthorNameOf(string authorId)
+        => Services()?.TryGet<CharacterCast>()?.DisplayName(authorId) ?? authorId;
+
+    /// <summary>Fills an entry taken for a message.</summary>
+    protected virtual void FillEntry(BacklogEntryBase entry, string message, string authorName, IEnumerable<string> voiceClips, SavedPlaybackSpot? rollbackSpot)
+        => entry.Initialize(message, authorName, voiceClips, rollbackSpot);
 
     /// <summary>Removes every entry (they go back to the pool).</summary>
     public void Clear()
