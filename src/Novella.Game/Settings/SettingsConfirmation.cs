@@ -19,7 +19,7 @@ public sealed class SettingsConfirmation : SceneComponent
 
     /// <summary>Starts one confirmation; the answer is handled on a later frame.</summary>
     public void TriggerConfirmation()
-        => StoryTask.RunDetached(Confirm, $"SettingsConfirmation on \"{Object.Path}\"");
+        => World.RunOnContext(() => StoryTask.RunDetached(Confirm, $"SettingsConfirmation on \"{Object.Path}\""));
 
     private async Task Confirm()
     {
