@@ -1,0 +1,113 @@
+using Novella.Engine.Scene;
+using Novella.Engine.Ui;
+using Novella.Story.Stage;
+
+namespace Novella.Story.Tests.Stage;
+
+public sealed class LayeredCharacterViewTests
+{
+    private static readonly string[] Layers =
+    {
+        "body/casual/front", "body/casual/side", "body/sports/front",
+        "face/front/neutral", "face/front/smile", "face/side/neutral",
+        "extra/glasses/front", "extra/glasses/side",
+    };
+
+    private static LayeredCharacterView Character(StoryTestWorld t)
+    {
+        LayeredCharacterView? view = null;
+        t.Build(b =>
+        {
+            var root = b.Object("Devu");
+            foreach (var path in Layers)
+            {
+                var obj = root;
+                foreach (var name in path.Split('/'))
+                    obj = obj.Transform.ChildNamed(name)?.Object ?? b.Child(obj, name);
+                obj.Add<SpriteLayer>();
+            }
+            view = root.Add<LayeredCharacterView>();
+            view.Appearances["casual.front"] = new List<string> { "body/casual/front", "face/front/smile", "extra/glasses" };
+        });
+        return view!;
+    }
+
+    private static string[] On(LayeredCharacterView view) => view.LayersOn.Select(l => view.PathOf(l.Object)).ToArray();
+
+    [Fact]
+    public void An_appearance_switches_on_its_layers_and_those_below_a_listed_group()
+    {
+        using var t = new StoryTestWorld();
+        var view = Character(t);
+        view.Apply("casual.front");
+        Assert.Equal(new[] { "body/casual/front", "face/front/smile", "extra/glasses/front", "extra/glasses/side" }, On(view));
+        Assert.Equal("casual.front", view.Appearance);
+    }
+
+    [Fact]
+    public void A_name_not_listed_is_read_as_layer_paths()
+    {
+        using var t = new StoryTestWorld();
+        var view = Character(t);
+        view.Apply("body/sports/front, face/front/neutral");
+        Assert.Equal(new[] { "body/sports/front", "face/front/neutral" }, On(view));
+    }
+
+    [Fact]
+    public void Listeners_of_the_change_correct_the_layers_before_the_view_refreshes()
+    {
+        using var t = new StoryTestWorld();
+        var view = Character(t);
+        var seen = new List<string[]>();
+        view.AppearanceChanged.Subscribe(() =>
+        {
+            seen.Add(view.Object.ComponentsBelow<SpriteLayer>().Where(l => l.Enabled).Select(l => view.PathOf(l.Object)).ToArray());
+            foreach (var layer in view.Object.ComponentsBelow<SpriteLayer>())
+                if (view.PathOf(layer.Object) == "extra/glasses/side") layer.Enabled = false;
+        });
+        view.Apply("casual.front");
+        Assert.Contains("extra/glasses/side", Assert.Single(seen));
+        Assert.DoesNotContain("extra/glasses/side", On(view));
+    }
+
+    [Fact]
+    public void Refresh_rereads_the_layers_and_the_tint_reaches_every_layer()
+    {
+        using var t = new StoryTestWorld();
+        var view = Character(t);
+        view.Apply("casual.front");
+        view.Tint = new Color(1, 1, 1, 0.5f);
+        var face = view.Object.ComponentsBelow<SpriteLayer>().First(l => view.PathOf(l.Object) == "face/side/neutral");
+        face.Enabled = true;
+        view.Refresh();
+        Assert.Contains("face/side/neutral", On(view));
+        Assert.All(view.Object.ComponentsBelow<SpriteLayer>(), l => Assert.Equal(0.5f, l.Tint.A));
+    }
+
+    [Fact]
+    public void A_configured_character_is_built_and_its_appearance_fades_in_with_char()
+    {
+        using var t = new StoryTestWorld(new Novella.Story.Services.StoryConfig
+        {
+            Characters = new Dictionary<string, ActorConfig>
+            {
+                ["Devu"] = new()
+                {
+                    DisplayName = "Devu",
+                    Build = obj =>
+                    {
+                        obj.CreateChild("body").CreateChild("casual").CreateChild("front").Add<SpriteLayer>();
+                        obj.CreateChild("face").CreateChild("front").CreateChild("smile").Add<SpriteLayer>();
+                    },
+                },
+            },
+        });
+        t.Script("S", "@char Devu.body/casual/front,face/front/smile time:0.25");
+        t.Play("S");
+        var actor = (LayeredCharacterActor)t.Services.Get<CharacterCast>().Get("Devu");
+        Assert.Equal(new[] { "body/casual/front", "face/front/smile" }, On(actor.View));
+        Assert.All(actor.View.LayersOn, l => Assert.Equal(0f, l.Tint.A));
+        t.Tick(20);
+        Assert.All(actor.View.LayersOn, l => Assert.Equal(1f, l.Tint.A));
+    }
+}
