@@ -1,0 +1,148 @@
+using System.Numerics;
+using System.Reflection;
+using System.Text;
+using Novella.Engine.Scene;
+using Novella.Engine.Ui;
+using Novella.Game.Flow;
+using Novella.Game.Tests.Quiz;
+using Novella.Story.Playback;
+using Novella.Story.Screens;
+using Novella.Story.Services;
+
+namespace Novella.Game.Tests.Flow;
+
+/// <summary>
+/// A headless game world with the story engine and the game's commands: scripts "Scripts/NAME.nvs", "@trace X"
+/// recording into <see cref="Trace"/>, pointer holds, a counter of physics steps, and the title object.
+/// </summary>
+public sealed class FlowWorld : IDisposable
+{
+    public FlowWorld(string startScript = "Start", string titleScript = "Title", IReadOnlyDictionary<string, Action<SceneObject>>? effects = null)
+    {
+        Test = new GameTestWorld();
+        StoryEngine.Install(World, new StoryConfig
+        {
+            StartScriptName = startScript,
+            TitleScriptName = titleScript,
+            CommandAssemblies = new[] { typeof(NewGame).Assembly, Assembly.GetExecutingAssembly() },
+            Effects = effects ?? new Dictionary<string, Action<SceneObject>>(),
+        });
+        World.SetService(Trace);
+        Steps = World.CreateObject("Step counter").Add<StepCounter>();
+    }
+
+    public GameTestWorld Test { get; }
+
+    public SceneWorld World => Test.World;
+
+    public TraceLog Trace { get; } = new();
+
+    public StepCounter Steps { get; }
+
+    public StoryServices Services => StoryServices.Of(World);
+
+    public StoryPlayer Player => Services.Get<StoryPlayer>();
+
+    public IEnumerable<string> Errors => Test.Errors;
+
+    public FlowWorld Script(string name, params string[] lines)
+    {
+        Test.Content.Add("Scripts/" + name + ".nvs", string.Join("\n", lines));
+        return this;
+    }
+
+    public void Run(Action action) => World.RunOnContext(action);
+
+    public void Play(string script, string? label = null) => Run(() => StoryTask.RunDetached(Player.PlayFrom(script, 0, 0, label)));
+
+    public void Tick(int frames = 1) => Test.Tick(frames);
+
+    /// <summary>Ticks frames until the given number of physics steps have run (at most one per 1/64 s frame).</summary>
+    public void TickSteps(int steps)
+    {
+        var until = Steps.Count + steps;
+        while (Steps.Count < until) Tick();
+    }
+
+    /// <summary>Presses the primary button at a canvas point and keeps it down (the press frame runs).</summary>
+    public void Press(float x, float y)
+    {
+        var next = World.Input.Next;
+        next.PointerPosition = new Vector2(x, y);
+        next.MousePressed[0] = true;
+        next.MouseDown[0] = true;
+        Tick();
+    }
+
+    public void MovePointer(float x, float y) => World.Input.Next.PointerPosition = new Vector2(x, y);
+
+    public void Release()
+    {
+        var next = World.Input.Next;
+        next.MouseReleased[0] = true;
+        next.MouseDown[0] = false;
+        Tick();
+    }
+
+    /// <summary>A canvas with a button of the kind at (100, 100)-(300, 200) and a slider below it.</summary>
+    public T HoldButton<T>(SceneBuilder b, SceneObject parent, Action<SceneObject>? extra = null) where T : HoldToSkipButton, new()
+    {
+        var obj = b.Child(parent, typeof(T).Name).Place(100, 100, 200, 100);
+        obj.Add<UiImage>();
+        var button = obj.Add<T>();
+        b.Child(obj, "Slider").Place(0, 80, 200, 20).Add<UiSlider>().Max = 2f;
+        extra?.Invoke(obj);
+        return button;
+    }
+
+    public static SceneObject Canvas(SceneBuilder b, string name = "Canvas")
+    {
+        var canvas = b.Object(name);
+        canvas.Add<UiCanvas>();
+        return canvas;
+    }
+
+    /// <summary>"TitleUI" with the title screen, its script runner ("TitleMusic") and the new-game button at (100, 100).</summary>
+    public NewGameButton BuildTitle(string objectName = "TitleUI", bool shown = true, Action<NewGameButton>? change = null)
+    {
+        NewGameButton button = null!;
+        Test.Build(b =>
+        {
+            var title = Canvas(b, objectName);
+            title.Add(new TitleScreen { ShownAtStart = shown });
+            title.Add<ScriptRunner>().ScriptName = "TitleMusic";
+            var newGame = b.Child(title, "NewGame").Place(100, 100, 200, 100);
+            newGame.Add<UiImage>();
+            newGame.Add<UiButton>();
+            button = newGame.Add<NewGameButton>();
+            change?.Invoke(button);
+            newGame.Component<UiButton>()!.Clicked.Bind(button, nameof(NewGameButton.Click));
+        }, "title");
+        return button;
+    }
+
+    /// <summary>A PCM WAV of silence that the silent audio backend plays for its length.</summary>
+    public static byte[] Wav(double seconds, int rate = 8000)
+    {
+        var samples = (int)(seconds * rate);
+        using var stream = new MemoryStream();
+        using var w = new BinaryWriter(stream, Encoding.ASCII);
+        w.Write("RIFF"u8);
+        w.Write(36 + samples * 2);
+        w.Write("WAVEfmt "u8);
+        w.Write(16);
+        w.Write((short)1);
+        w.Write((short)1);
+        w.Write(rate);
+        w.Write(rate * 2);
+        w.Write((short)2);
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(samples * 2);
+        w.Write(new byte[samples * 2]);
+        w.Flush();
+        return stream.ToArray();
+    }
+
+    public void Dispose() => Test.Dispose();
+}
