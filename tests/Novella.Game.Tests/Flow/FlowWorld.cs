@@ -103,14 +103,14 @@ public sealed class FlowWorld : IDisposable
     }
 
     /// <summary>"TitleUI" with the title screen, its script runner ("TitleMusic") and the new-game button at (100, 100).</summary>
-    public NewGameButton BuildTitle(string objectName = "TitleUI", bool shown = true, Action<NewGameButton>? change = null)
+    public NewGameButton BuildTitle(string objectName = "TitleUI", bool shown = true, Action<NewGameButton>? change = null, bool runner = true)
     {
         NewGameButton button = null!;
         Test.Build(b =>
         {
             var title = Canvas(b, objectName);
             title.Add(new TitleScreen { ShownAtStart = shown });
-            title.Add<ScriptRunner>().ScriptName = "TitleMusic";
+            if (runner) title.Add<ScriptRunner>().ScriptName = "TitleMusic";
             var newGame = b.Child(title, "NewGame").Place(100, 100, 200, 100);
             newGame.Add<UiImage>();
             newGame.Add<UiButton>();
