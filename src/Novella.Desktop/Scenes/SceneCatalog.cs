@@ -15,6 +15,7 @@ public static class SceneCatalog
         () => new Presentation.PresentationScene(),
         () => new Quiz.QuizMinigameScene(),
         () => new Quiz.QuestionEditorScene(),
+        () => new Front.FrontScene(),
         () => new WidgetSampleScene(),
         () => new MediaSampleScene(),
         () => new StoryDemo.StoryDemoScene(),

@@ -24,7 +24,11 @@ public sealed class IntroAnimation : SceneComponent
     public bool skipAvalable;
     private double? playAskedAt;
 
-    protected override void OnStarted() => StartRoutine(WaitForPlayback(), "IntroStart");
+    protected override void OnStarted()
+    {
+        titleUI ??= World.FindFirstOfType<TitleScreen>(includeInactive: true);
+        StartRoutine(WaitForPlayback(), "IntroStart");
+    }
 
     private IEnumerable<RoutineWait?> WaitForPlayback()
     {
