@@ -95,7 +95,8 @@ public sealed class DesktopApp
     private void OpenWindow()
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // A fixed-frame run goes as fast as it can; a real one follows the display.
+        SetConfigFlags(options.Frames is null ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
         InitWindow(DefaultWidth, DefaultHeight, Title);
         SetWindowMinSize(320, 180);
         SetExitKey(KeyboardKey.Null);
