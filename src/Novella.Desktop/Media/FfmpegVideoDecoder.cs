@@ -12,12 +12,15 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder, IDisposable
 {
     private readonly DebugLog log;
     private readonly bool withSound;
+    private readonly bool lockstep;
     private readonly string soundFolder;
 
-    public FfmpegVideoDecoder(DebugLog log, bool withSound)
+    /// <param name="lockstep">The main thread waits for each frame it needs, so a fixed-step run shows the same frames every time.</param>
+    public FfmpegVideoDecoder(DebugLog log, bool withSound, bool lockstep = false)
     {
         this.log = log;
         this.withSound = withSound;
+        this.lockstep = lockstep;
         soundFolder = Path.Combine(Path.GetTempPath(), "novella-video-" + Environment.ProcessId);
     }
 
@@ -30,7 +33,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder, IDisposable
             Directory.CreateDirectory(soundFolder);
             sound = Path.Combine(soundFolder, Guid.NewGuid().ToString("N") + ".wav");
         }
-        return new FfmpegVideoStream(clipName, path, sound, loop, log);
+        return new FfmpegVideoStream(clipName, path, sound, loop, lockstep, log);
     }
 
     /// <summary>Removes the folder of extracted sounds; call once no clip plays any more.</summary>

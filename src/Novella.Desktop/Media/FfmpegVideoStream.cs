@@ -20,6 +20,7 @@ internal sealed class FfmpegVideoStream : IVideoStream
     private readonly string path;
     private readonly string? soundTarget;
     private readonly bool loop;
+    private readonly bool lockstep;
     private readonly System.Diagnostics.Stopwatch sinceDecodeStart = new();
     private readonly DebugLog log;
     private readonly object gate = new();
@@ -36,8 +37,9 @@ internal sealed class FfmpegVideoStream : IVideoStream
     private Process? frames;
     private byte[]? lent;
 
-    public FfmpegVideoStream(string clipName, string path, string? soundTarget, bool loop, DebugLog log)
+    public FfmpegVideoStream(string clipName, string path, string? soundTarget, bool loop, bool lockstep, DebugLog log)
     {
+        this.lockstep = lockstep;
         this.path = path;
         this.soundTarget = soundTarget;
         this.loop = loop;
@@ -52,7 +54,8 @@ internal sealed class FfmpegVideoStream : IVideoStream
         {
             lock (gate)
             {
-                if (!failed && !frameSeen && sinceDecodeStart.Elapsed > FirstFrameLimit)
+                var waitedOut = lockstep && !WaitFor(() => failed || done || frameSeen);
+                if (!failed && !frameSeen && (waitedOut || sinceDecodeStart.Elapsed > FirstFrameLimit))
                 {
                     failed = true;
                     failure = $"no frame came within {FirstFrameLimit.TotalSeconds:0} seconds";
@@ -80,6 +83,18 @@ internal sealed class FfmpegVideoStream : IVideoStream
         get { lock (gate) return soundFile; }
     }
 
+    /// <summary>Waits (holding the lock between checks) until the condition holds; false when the first-frame limit passed first.</summary>
+    private bool WaitFor(Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed > FirstFrameLimit) return false;
+            Monitor.Wait(gate, TimeSpan.FromMilliseconds(50));
+        }
+        return true;
+    }
+
     public VideoFrame? TakeFrame(double clipSeconds)
     {
         lock (gate)
@@ -87,10 +102,16 @@ internal sealed class FfmpegVideoStream : IVideoStream
             if (lent is not null) spare.Push(lent);
             lent = null;
             VideoFrame? due = null;
-            while (queue.Count > 0 && queue.Peek().Time <= clipSeconds)
+            while (true)
             {
-                if (due is not null) spare.Push(due.Pixels);
-                due = queue.Dequeue();
+                while (queue.Count > 0 && queue.Peek().Time <= clipSeconds)
+                {
+                    if (due is not null) spare.Push(due.Pixels);
+                    due = queue.Dequeue();
+                    Monitor.PulseAll(gate);
+                }
+                // In lockstep the frames up to the clip time are waited for, as long as the decoder goes on.
+                if (!lockstep || queue.Count > 0 || !WaitFor(() => queue.Count > 0 || done || failed) || queue.Count == 0) break;
             }
             if (due is not null)
             {
@@ -140,7 +161,11 @@ internal sealed class FfmpegVideoStream : IVideoStream
         }
         finally
         {
-            lock (gate) done = true;
+            lock (gate)
+            {
+                done = true;
+                Monitor.PulseAll(gate);
+            }
         }
     }
 
@@ -213,6 +238,7 @@ internal sealed class FfmpegVideoStream : IVideoStream
             if (cancel.IsCancellationRequested) return false;
             queue.Enqueue(frame);
             frameSeen = true;
+            Monitor.PulseAll(gate);
             return true;
         }
     }
