@@ -24,6 +24,23 @@ public sealed class UiArt(ArtContext art)
             Plates.Button(c, Ink.Hex("#2a2f4a"), "Hold to skip", 28);
             c.Polygon(Ink.White, new Vector2(276, 30), new Vector2(296, 44), new Vector2(276, 58));
         });
+        Indicators();
+    }
+
+    /// <summary>The badges shown while auto-play or skipping is on.</summary>
+    private void Indicators()
+    {
+        art.Picture("Art/UI/AutoIndicator.png", 200, 64, Ink.Clear, c => Badge(c, Ink.Hex("#3f9a55"), "AUTO"));
+        art.Picture("Art/UI/SkipIndicator.png", 200, 64, Ink.Clear, c => Badge(c, Ink.Hex("#d0902a"), "SKIP"));
+    }
+
+    private static void Badge(Canvas c, Raylib_cs.Color color, string text)
+    {
+        c.RoundRect(0, 0, 200, 64, 32, Ink.Darker(color, 0.35f));
+        c.RoundRect(4, 4, 192, 56, 28, color);
+        c.Polygon(Ink.White, new Vector2(30, 18), new Vector2(48, 32), new Vector2(30, 46));
+        if (text == "SKIP") c.Polygon(Ink.White, new Vector2(46, 18), new Vector2(64, 32), new Vector2(46, 46));
+        c.Label(text, 124, 32, 30, Ink.White, bold: true);
     }
 
     private static void Arrow(Canvas c, int direction)
