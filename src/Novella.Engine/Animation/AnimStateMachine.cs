@@ -6,7 +6,8 @@ namespace Novella.Engine.Animation;
 /// Plays the clip of its current state on its object and moves between states on triggers, flags and clip ends.
 /// Advances in the animation step of the frame. Each step either takes one transition (the new state is posed at
 /// its time 0 and its events at 0 fire) or advances the current clip by the frame's seconds, firing the events
-/// whose times it passes, a time equal to the new clip time included.
+/// whose times it passes, a time equal to the new clip time included. Once a clip that does not loop has reached
+/// its end, the state stops writing its tracks.
 /// </summary>
 public sealed class AnimStateMachine : SceneComponent
 {
@@ -153,7 +154,8 @@ public sealed class AnimStateMachine : SceneComponent
         var clip = state.Clip;
         var before = time;
         time += seconds;
-        if (clip is null || seconds <= 0) return;
+        // A clip that has played to its end leaves its last pose alone, so others may change it.
+        if (clip is null || seconds <= 0 || (!clip.Loop && before >= clip.Duration)) return;
         var entry = entries;
         ClipPose.Apply(this, clip, ClipTime(clip, time));
         FireEvents(clip, entry, e => Passes(clip, e.Time, before, time));

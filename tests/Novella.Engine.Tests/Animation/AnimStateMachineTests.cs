@@ -200,6 +200,13 @@ public sealed class AnimStateMachineTests
         Assert.False(child.ActiveSelf);
         t.Tick(40);
         Assert.Equal(new Vector2(100, -50), m.Transform.LocalPosition);
+
+        // past its end the clip no longer holds what it animated
+        child.Activate(true);
+        m.Transform.LocalPosition = Vector2.Zero;
+        t.Tick(3);
+        Assert.True(child.ActiveSelf);
+        Assert.Equal(Vector2.Zero, m.Transform.LocalPosition);
     }
 
     [Fact]
