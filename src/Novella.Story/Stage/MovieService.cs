@@ -4,43 +4,43 @@ using Novella.Story.Services;
 
 namespace Novella.Story.Stage;
 
-/// <summary>Plays full-screen movies ("Video/NAME.webm") over the stage through the interface camera.</summary>
+/// <summary>Plays full-screen movies ("Video/NAME.webm") over the stage through the interface camera, one at a time.</summary>
 public sealed class MovieService : IStoryService
 {
     private readonly VideoSurface surface;
+    private int playing;
 
     public MovieService(SceneObject holder, ViewCamera camera)
     {
         surface = holder.Add<VideoSurface>();
         surface.TargetCamera = camera;
-        surface.Enabled = false;
     }
 
-    public bool IsPlaying => surface.Enabled && surface.IsPlaying;
+    /// <summary>True while a movie plays.</summary>
+    public bool IsPlaying => surface.IsPlaying;
 
-    /// <summary>The content name of a movie.</summary>
-    public static string ClipName(string name) => name.Contains('/') ? name : "Video/" + name + ".webm";
+    /// <summary>The content name of a movie ("Intro/intro" is "Video/Intro/intro.webm"; a name with an extension is taken as it is).</summary>
+    public static string ClipName(string name) => Path.HasExtension(name) ? name : "Video/" + name + ".webm";
 
-    /// <summary>Plays the movie; ends when it ends, is stopped, fails or the token is cancelled.</summary>
+    /// <summary>Plays the movie (stopping one that plays); ends when it ends, fails, is stopped or the token is cancelled.</summary>
     public async Task Play(string name, CancellationToken cancel = default)
     {
-        surface.Enabled = true;
+        surface.Stop();
+        var mine = ++playing;
         surface.Looping = false;
         surface.Clip = ClipName(name);
         surface.Play();
-        try { await StoryTask.WhileTrue(() => surface.IsPlaying, cancel); }
+        try { await StoryTask.WhileTrue(() => playing == mine && surface.IsPlaying, cancel); }
         finally
         {
-            surface.Stop();
-            surface.Enabled = false;
+            if (playing == mine) surface.Stop();
         }
     }
 
     /// <summary>Stops the movie; does nothing when none plays.</summary>
     public void Stop()
     {
-        if (!surface.Enabled) return;
+        playing++;
         surface.Stop();
-        surface.Enabled = false;
     }
 }

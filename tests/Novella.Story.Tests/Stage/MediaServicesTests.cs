@@ -1,0 +1,137 @@
+using Novella.Engine.Media;
+using Novella.Engine.Scene;
+using Novella.Engine.Ui;
+using Novella.Story.Services;
+using Novella.Story.Stage;
+
+namespace Novella.Story.Tests.Stage;
+
+public sealed class MediaServicesTests
+{
+    private static StoryTestWorld World(ScriptedVideoDecoder decoder, Dictionary<string, ActorConfig>? backgrounds = null)
+    {
+        var t = new StoryTestWorld(new StoryConfig
+        {
+            Backgrounds = backgrounds ?? new Dictionary<string, ActorConfig> { ["Rain-Anim"] = new() { ActorType = typeof(VideoBackdrop) } },
+        });
+        t.World.SetService<IVideoDecoder>(decoder);
+        t.Content.Add("Video/Backgrounds/Rain-Anim.webm", new byte[] { 1 });
+        t.Content.Add("Video/Intro/intro.webm", new byte[] { 1 });
+        return t;
+    }
+
+    [Fact]
+    public void A_video_backdrop_plays_its_shown_clip_looped_while_visible_and_draws_it_as_a_stage_sprite()
+    {
+        var decoder = new ScriptedVideoDecoder();
+        using var t = World(decoder);
+        t.Script("S", "@back Rain-Anim id:Rain-Anim time:0");
+        t.Play("S");
+        t.Tick(4);
+        var backdrop = (VideoBackdrop)t.Services.Get<BackgroundCast>().Get("Rain-Anim");
+        var clip = Assert.Single(backdrop.Clips).Value;
+        Assert.True(clip.Player!.IsPlaying);
+        Assert.Equal(("Video/Backgrounds/Rain-Anim.webm", true), Assert.Single(decoder.Opened));
+        var sprite = backdrop.Object.ComponentsBelow<SpriteLayer>().Single();
+        Assert.True(sprite.Enabled);
+        Assert.Equal(new Rect(0, 0, 1920, 1080), sprite.WorldRect);
+        t.Run(() => backdrop.Visible = false);
+        t.Tick();
+        Assert.False(clip.Player.IsPlaying);
+        Assert.False(sprite.Enabled);
+    }
+
+    [Fact]
+    public void A_backdrop_whose_clips_do_not_loop_stays_stopped_at_the_end()
+    {
+        var decoder = new ScriptedVideoDecoder { Frames = 4 };
+        using var t = World(decoder, new Dictionary<string, ActorConfig> { ["Rain-Anim"] = new() { ActorType = typeof(OnceBackdrop) } });
+        t.Script("S", "@back Rain-Anim id:Rain-Anim time:0");
+        t.Play("S");
+        t.Tick(60);
+        var backdrop = (VideoBackdrop)t.Services.Get<BackgroundCast>().Get("Rain-Anim");
+        Assert.False(backdrop.Clips["Rain-Anim"].Player!.IsPlaying);
+        Assert.Single(decoder.Opened);
+        Assert.False(decoder.Opened[0].Loop);
+    }
+
+    [Fact]
+    public void A_movie_holds_its_line_until_it_ends_and_Stop_is_safe_when_idle()
+    {
+        var decoder = new ScriptedVideoDecoder { Frames = 8 };
+        using var t = World(decoder);
+        var movies = t.Services.Get<MovieService>();
+        t.Run(movies.Stop);
+        t.Script("S", "@movie Intro/intro", "@set done=1");
+        t.Play("S");
+        t.Tick(30);
+        Assert.True(movies.IsPlaying);
+        Assert.Null(t.Variables.Read("done"));
+        t.Tick(50);
+        Assert.False(movies.IsPlaying);
+        Assert.Equal("1", t.Variables.Read("done"));
+    }
+
+    [Fact]
+    public void Stopping_a_movie_lets_its_line_go_on()
+    {
+        using var t = World(new ScriptedVideoDecoder { Frames = 800 });
+        t.Script("S", "@movie Intro/intro", "@set done=1");
+        t.Play("S");
+        t.Tick(5);
+        t.Run(t.Services.Get<MovieService>().Stop);
+        t.Tick(2);
+        Assert.Equal("1", t.Variables.Read("done"));
+        Assert.Empty(t.Errors);
+    }
+
+    [Fact]
+    public void Effects_spawn_once_per_path_and_are_destroyed_by_path()
+    {
+        var made = 0;
+        using var t = new StoryTestWorld(new StoryConfig
+        {
+            Effects = new Dictionary<string, Action<SceneObject>> { ["Rain"] = _ => made++, ["Snow"] = _ => made++ },
+        });
+        t.Script("S", "@spawn Rain", "@spawn Snow", "@spawn Rain", "@despawn Snow", "@despawn Fog", "@spawn Fog");
+        t.Play("S");
+        var effects = t.Services.Get<SpawnedEffects>();
+        Assert.Equal(new[] { "Rain" }, effects.All.Select(e => e.Path));
+        Assert.Equal(2, made);
+        Assert.Equal("Script \"S\" line 6: @spawn failed: No effect \"Fog\" is configured.", Assert.Single(t.Errors));
+        var rain = effects.All[0].Object;
+        t.Run(() => effects.Destroy("Rain"));
+        t.Tick();
+        Assert.True(rain.IsDestroyed);
+        Assert.Empty(effects.All);
+    }
+
+    [Fact]
+    public void The_cameras_exist_before_any_scene_component_and_the_ui_camera_has_its_name()
+    {
+        using var t = new StoryTestWorld();
+        StoryCameras? seen = null;
+        t.Build(b => b.Object("Probe").Add(new CameraProbe { Seen = c => seen = c }));
+        Assert.NotNull(seen);
+        Assert.Same(seen!.UiCamera.Object, t.World.FindByName("UICamera(Clone)"));
+        Assert.NotSame(seen.MainCamera, seen.UiCamera);
+    }
+
+    /// <summary>A backdrop whose clips play once.</summary>
+    public sealed class OnceBackdrop(string id, ActorConfig config) : VideoBackdrop(id, config)
+    {
+        public override bool LoopsClip(string name) => false;
+    }
+
+    /// <summary>Reads the cameras when it is created.</summary>
+    public sealed class CameraProbe : SceneComponent
+    {
+        public Action<StoryCameras>? Seen;
+
+        protected override void OnCreated()
+        {
+            var services = StoryServices.Of(World);
+            if (services.IsReady) Seen?.Invoke(services.Get<StoryCameras>());
+        }
+    }
+}
