@@ -25,21 +25,20 @@ public sealed class QuestionEditorScene : IScene
         title.FontSize = 64;
         title.Alignment = TextAlignment.Center;
 
-        var button = Picture.Load(b.World, "UI/Button");
-        AddButton(b, root, button, editor, "CreateFile", "Write quiz file", nameof(QuestionEditor.CreateFile), 0);
-        AddButton(b, root, button, editor, "LoadFile", "Load quiz file", nameof(QuestionEditor.loadFile), 1);
-        AddButton(b, root, button, editor, "Clear", "Start over", nameof(QuestionEditor.clear), 2);
+        AddButton(b, root, editor, "CreateFile", "Write quiz file", nameof(QuestionEditor.CreateFile), 0);
+        AddButton(b, root, editor, "LoadFile", "Load quiz file", nameof(QuestionEditor.loadFile), 1);
+        AddButton(b, root, editor, "Clear", "Start over", nameof(QuestionEditor.clear), 2);
     }
 
-    private static void AddButton(SceneBuilder b, SceneObject root, Picture? picture, QuestionEditor editor, string name, string text, string method, int row)
+    private static void AddButton(SceneBuilder b, SceneObject root, QuestionEditor editor, string name, string text, string method, int row)
     {
         var top = 360 + row * 160;
-        var obj = b.Child(root, name).Place(760, top, 400, 100);
-        obj.Add<UiImage>().Picture = picture;
+        var obj = b.Child(root, name).Place(710, top, 500, 100);
+        obj.Add<UiImage>().Tint = new Color(0.3f, 0.36f, 0.62f);
         obj.Add<UiButton>().Clicked.Bind(editor, method);
-        var label = b.Child(obj, "Label").Place(760, top, 400, 100).Add<UiText>();
+        var label = b.Child(obj, "Label").Place(710, top, 500, 100).Add<UiText>();
         label.Text = text;
         label.Alignment = TextAlignment.Center;
-        label.Color = Color.Black;
+        label.ReceivesClicks = false;
     }
 }

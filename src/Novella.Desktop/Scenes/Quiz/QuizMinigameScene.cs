@@ -43,24 +43,24 @@ public sealed class QuizMinigameScene : IScene
         panel.Add<UiGroup>();
         panel.Add(PanelAnimator());
 
-        var questionPanel = b.Child(panel, "QuestionPanel").Place(260, 40, 1400, 170);
+        var questionPanel = b.Child(panel, "QuestionPanel").Place(260, 20, 1400, 220);
         questionPanel.Add<UiGroup>();
         questionPanel.Add<UiImage>().Picture = Picture.Load(world, "Quiz/QuestionPanel");
-        var label = b.Child(questionPanel, "QuestionLabel").Place(300, 60, 1320, 130).Add<UiText>();
+        var label = b.Child(questionPanel, "QuestionLabel").Place(320, 40, 1280, 160).Add<UiText>();
         label.FontSize = 44;
         label.Alignment = TextAlignment.Center;
         label.Color = Color.Black;
         quiz.questionLabel = label;
 
-        var choices = b.Child(panel, "Choices").Place(600, 230, 720, 530);
+        var choices = b.Child(panel, "Choices").Place(600, 252, 720, 498);
         choices.Add<UiGroup>();
         quiz.choices = choices;
         var unchecked_ = Picture.Load(world, "Quiz/ButtonUnchecked");
         var checked_ = Picture.Load(world, "Quiz/ButtonChecked");
         for (var i = 0; i < 6; i++) quiz.buttonObjs.Add(AnswerButton(b, choices, i, quiz, unchecked_, checked_));
-        quiz.buttonSpacer = b.Child(choices, "Spacer").Place(600, 760, 720, 10);
+        quiz.buttonSpacer = b.Child(choices, "Spacer").Place(600, 750, 720, 6);
 
-        var complete = b.Child(panel, "CompleteScreen").FillCanvas();
+        var complete = b.Child(panel, "CompleteScreen").Place(460, 140, 1000, 600);
         complete.Add<UiImage>().Picture = Picture.Load(world, "Quiz/Complete");
         complete.Component<UiImage>()!.ReceivesClicks = false;
         var close = complete.Add<UiButton>();
@@ -76,7 +76,8 @@ public sealed class QuizMinigameScene : IScene
 
     private static SceneObject AnswerButton(SceneBuilder b, SceneObject choices, int index, QuizMinigame quiz, Picture? unchecked_, Picture? checked_)
     {
-        var entry = b.Child(choices, "Button" + index).Place(600, 240 + index * 88, 720, 80);
+        var top = 252 + index * 84;
+        var entry = b.Child(choices, "Button" + index).Place(600, top, 720, 78);
         entry.Add<UiImage>().Picture = unchecked_;
         var button = entry.Add<UiButton>();
         var quizButton = entry.Add<QuizButton>();
@@ -85,7 +86,7 @@ public sealed class QuizMinigameScene : IScene
         quizButton.uncheckedImg = unchecked_;
         quizButton.checkedImg = checked_;
         button.Clicked.Bind(quizButton, nameof(QuizButton.buttonClicked));
-        var text = b.Child(entry, "Label").Place(620, 240 + index * 88, 680, 80).Add<UiText>();
+        var text = b.Child(entry, "Label").Place(620, top, 680, 78).Add<UiText>();
         text.FontSize = 34;
         text.Alignment = TextAlignment.Center;
         text.Color = Color.Black;
