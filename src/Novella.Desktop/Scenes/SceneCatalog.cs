@@ -19,6 +19,7 @@ public static class SceneCatalog
         () => new WidgetSampleScene(),
         () => new MediaSampleScene(),
         () => new StoryDemo.StoryDemoScene(),
+        () => new Engine.ScreensSampleScene(),
     };
 
     public static IEnumerable<string> Addresses => Scenes.Select(f => f().Address);
@@ -26,5 +27,6 @@ public static class SceneCatalog
     public static void RegisterAll(SceneStreamer streamer)
     {
         foreach (var factory in Scenes) streamer.Register(factory().Address, factory);
+        foreach (var factory in Engine.EngineScreenScenes.All) streamer.Register(factory().Address, factory);
     }
 }

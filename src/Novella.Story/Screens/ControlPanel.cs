@@ -48,9 +48,9 @@ public class ControlPanel : StoryScreen
         if (player is not null) player.IsSkipping = !player.IsSkipping;
     }
 
-    public void OpenSave() => StoryScreens.Of(World).TryGet<SaveLoadScreenBase>()?.ShowMode(SaveLoadMode.Save);
+    public void OpenSave() => OpenSaveLoad(SaveLoadMode.Save);
 
-    public void OpenLoad() => StoryScreens.Of(World).TryGet<SaveLoadScreenBase>()?.ShowMode(SaveLoadMode.Load);
+    public void OpenLoad() => OpenSaveLoad(SaveLoadMode.Load);
 
     public void QuickSave()
     {
@@ -62,7 +62,12 @@ public class ControlPanel : StoryScreen
         if (store is not null) StoryTask.RunDetached(store.QuickLoad(), "Quick load");
     }
 
-    public void OpenBacklog() => StoryScreens.Of(World).TryGet<BacklogScreenBase>()?.Show();
+    public void OpenBacklog()
+    {
+        var backlog = StoryScreens.Of(World).TryGet<BacklogScreenBase>();
+        if (backlog is null) Log.Error("No backlog screen is loaded for the backlog button.");
+        else backlog.Show();
+    }
 
     public void OpenSettings()
     {
@@ -158,6 +163,13 @@ public class ControlPanel : StoryScreen
     }
 
     private void OnGameLoaded(string slotId) => Show();
+
+    private void OpenSaveLoad(SaveLoadMode mode)
+    {
+        var screen = StoryScreens.Of(World).TryGet<SaveLoadScreenBase>();
+        if (screen is null) Log.Error("No save-load screen is loaded for the control panel.");
+        else screen.ShowMode(mode);
+    }
 
     private void LeaveForTitle()
     {

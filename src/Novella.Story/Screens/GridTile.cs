@@ -13,13 +13,14 @@ public class GridTile : StoryButton
     /// <summary>Shows the id (optional).</summary>
     public UiText? idText;
 
-    /// <summary>Fades in while the pointer is over the tile (optional).</summary>
+    /// <summary>Fades in to its designer alpha while the pointer is over the tile (optional).</summary>
     public UiGraphic? hoverGraphic;
 
     public float hoverFadeDuration = 0.15f;
 
     private string id = "";
     private float hoverTarget;
+    private float hoverAlpha = 1;
 
     /// <summary>Raised with <see cref="Id"/> by the click step.</summary>
     public SceneEvent<string> Clicked { get; private set; } = new();
@@ -73,17 +74,19 @@ public class GridTile : StoryButton
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (hoverGraphic is not null) hoverGraphic.Alpha = 0;
+        if (hoverGraphic is null) return;
+        hoverAlpha = hoverGraphic.Alpha;
+        hoverGraphic.Alpha = 0;
     }
 
-    protected override void OnPointerEntered() => hoverTarget = 1;
+    protected override void OnPointerEntered() => hoverTarget = hoverAlpha;
 
     protected override void OnPointerExited() => hoverTarget = 0;
 
     protected override void OnFrame()
     {
         if (hoverGraphic is null || hoverGraphic.Alpha == hoverTarget) return;
-        var step = hoverFadeDuration <= 0 ? 1 : World.Clock.RealFrameSeconds / hoverFadeDuration;
+        var step = hoverFadeDuration <= 0 ? 1 : hoverAlpha * World.Clock.RealFrameSeconds / hoverFadeDuration;
         hoverGraphic.Alpha = hoverTarget > hoverGraphic.Alpha
             ? Math.Min(hoverTarget, hoverGraphic.Alpha + step)
             : Math.Max(hoverTarget, hoverGraphic.Alpha - step);

@@ -1,0 +1,40 @@
+using Novella.Engine.Scene;
+using Novella.Engine.Ui;
+using Novella.Story.Screens;
+
+namespace Novella.Desktop.Scenes.Engine;
+
+/// <summary>The backlog "BacklogUI": a masked scroll view of entries with author, text, voice replay and a jump back.</summary>
+public sealed class BacklogScene : IScene
+{
+    public const string SceneAddress = "engine/backlog";
+
+    public string Address => SceneAddress;
+
+    public void Build(SceneBuilder b)
+    {
+        var root = EngineUi.Screen(b, EngineUi.Canvas(b, "BacklogCanvas", 450), "BacklogUI");
+        root.Add<UiImage>().Tint = EngineUi.PanelColor;
+        EngineUi.Label(b, root, "Title", 160, 40, 800, 80, "Backlog", 64);
+        var close = EngineUi.Button(b, root, "Close", 1560, 40, 200, 80, "Close");
+        var view = b.Child(root, "View").Place(160, 150, 1600, 860);
+        view.Add<UiMask>();
+        view.Add<UiImage>().Tint = new Color(0, 0, 0, 0.2f);
+        var content = b.Child(view, "Content").Place(160, 150, 1600, 0);
+        var scroll = view.Add<UiScrollView>();
+        scroll.Content = content.Transform;
+        root.Add(new BacklogScreenBase { entryTemplate = Entry(b, content), scrollView = scroll, closeButton = close });
+    }
+
+    private static BacklogEntryBase Entry(SceneBuilder b, SceneObject content)
+    {
+        const float left = 160, top = 150;
+        var obj = b.Child(content, "Entry").Place(left, top, 1600, 150);
+        var author = EngineUi.Label(b, obj, "Author", left + 20, top + 10, 600, 44, "", 32);
+        author.Color = new Color(1f, 0.85f, 0.5f);
+        var message = EngineUi.Label(b, obj, "Message", left + 20, top + 56, 1180, 90, "", 32);
+        var voice = EngineUi.Button(b, obj, "Voice", left + 1220, top + 40, 170, 70, "Voice", 28);
+        var jump = EngineUi.Button(b, obj, "Jump", left + 1410, top + 40, 170, 70, "Jump", 28);
+        return obj.Add(new BacklogEntryBase { authorText = author, messageText = message, playVoiceButton = voice, rollbackButton = jump });
+    }
+}
