@@ -1,6 +1,5 @@
 using Novella.Engine.Animation;
 using Novella.Engine.Data;
-using Novella.Engine.Diagnostics;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Story.Playback;
@@ -84,7 +83,7 @@ public sealed class QuizMinigame : SceneComponent
             return;
         }
         if (questionFileIndex < 0 || questionFileIndex > questionFiles.Count - 1) return;
-        var read = ReadQuizFile(questionFiles[questionFileIndex], questionFileIndex);
+        var read = QuizFileReader.Read(questionFiles[questionFileIndex], questionFileIndex, Log);
         if (read is null) return;
         quizSet = read;
         questionWaiting = swapping = completionRequested = false;
@@ -103,38 +102,6 @@ public sealed class QuizMinigame : SceneComponent
         currentSetIndex = -1;
         isLastSet = false;
         NextSet();
-    }
-
-    /// <summary>
-    /// The record of a quiz file, or null when it cannot be fetched or lies outside the quiz format (both logged).
-    /// Text that is not JSON fails the call.
-    /// </summary>
-    private QuizSet? ReadQuizFile(TextResource? file, int index)
-    {
-        if (file is null) throw new InvalidOperationException($"Quiz file {index} of the QuizMinigame is not assigned.");
-        string text;
-        try
-        {
-            text = file.Text;
-        }
-        catch (Exception failure) when (failure is EngineFailure or IOException)
-        {
-            Log.Error(failure.Message);
-            return null;
-        }
-        QuizSet? read;
-        try
-        {
-            read = JsonCodec.Read<QuizSet>(text);
-        }
-        catch (JsonReadError failure)
-        {
-            throw new JsonReadError($"The quiz file \"{file.Name}\" cannot be read: {failure.Message}", failure);
-        }
-        var problem = QuizFormat.FindProblem(read);
-        if (problem is null) return read;
-        Log.Error($"The quiz file \"{file.Name}\" is outside the quiz format: {problem}. No quiz is started.");
-        return null;
     }
 
     /// <summary>An answer was picked (a choice index). Taken only while a question waits for its answer; returns whether it was.</summary>

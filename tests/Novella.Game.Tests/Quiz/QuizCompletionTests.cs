@@ -181,4 +181,16 @@ public sealed class QuizCompletionTests
         Assert.True(Closed(f));
         Assert.Empty(f.Test.Errors);
     }
+
+    [Fact]
+    public void FadeBlackPutsTheBlackFrontPictureOnTheMainBackground()
+    {
+        using var f = new QuizScreenFixture();
+        f.Files(Simple()).Build(1);
+        f.Run(f.Quiz.fadeBlack);
+        f.Tick(QuizScreenFixture.ShowFrames);
+        var main = Novella.Story.Services.StoryServices.Of(f.World).Get<Novella.Story.Stage.BackgroundCast>().Get(Novella.Story.Stage.BackgroundCast.MainId);
+        Assert.Equal("black/front", main.Appearance);
+        Assert.Empty(f.Test.Errors);
+    }
 }

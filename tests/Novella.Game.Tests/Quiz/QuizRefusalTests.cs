@@ -71,6 +71,16 @@ public sealed class QuizRefusalTests
     }
 
     [Fact]
+    public void AnEmptyFileEntryFailsTheCallNamingTheEntry()
+    {
+        using var f = new QuizScreenFixture();
+        f.Build(2, (q, _, _) => q.questionFiles[1] = null);
+        InvalidOperationException? failure = null;
+        f.Run(() => failure = Assert.Throws<InvalidOperationException>(() => f.Quiz.StartNewQuizGame(1)));
+        Assert.Equal("Quiz file 1 of the QuizMinigame is not assigned.", failure!.Message);
+    }
+
+    [Fact]
     public void AMissingFileIsLoggedAndNothingStarts()
     {
         using var f = new QuizScreenFixture();

@@ -1,0 +1,40 @@
+using Novella.Engine.Data;
+using Novella.Engine.Diagnostics;
+
+namespace Novella.Game.Quiz;
+
+/// <summary>Reads a quiz file for the quiz screen and refuses, with the file and the problem, a record outside the quiz format.</summary>
+public static class QuizFileReader
+{
+    /// <summary>
+    /// The record of a quiz file, or null when it cannot be fetched or lies outside the quiz format (both logged).
+    /// Text that is not JSON fails the call.
+    /// </summary>
+    public static QuizSet? Read(TextResource? file, int index, DebugLog log)
+    {
+        if (file is null) throw new InvalidOperationException($"Quiz file {index} of the QuizMinigame is not assigned.");
+        string text;
+        try
+        {
+            text = file.Text;
+        }
+        catch (Exception failure) when (failure is EngineFailure or IOException)
+        {
+            log.Error(failure.Message);
+            return null;
+        }
+        QuizSet? read;
+        try
+        {
+            read = JsonCodec.Read<QuizSet>(text);
+        }
+        catch (JsonReadError failure)
+        {
+            throw new JsonReadError($"The quiz file \"{file.Name}\" cannot be read: {failure.Message}", failure);
+        }
+        var problem = QuizFormat.FindProblem(read);
+        if (problem is null) return read;
+        log.Error($"The quiz file \"{file.Name}\" is outside the quiz format: {problem}. No quiz is started.");
+        return null;
+    }
+}
