@@ -1,0 +1,126 @@
+using Novella.Engine.Ui;
+using Novella.Game.Flow;
+using Novella.Story.Playback;
+using Novella.Story.Stage;
+
+namespace Novella.Game.Tests.Flow;
+
+public sealed class FirstPictureSkipTests
+{
+    // 50.5 s of 1/64 s frames.
+    private const int TimerFrames = 3232;
+
+    private static (FlowWorld, CG1Skip) Build()
+    {
+        var f = new FlowWorld();
+        CG1Skip button = null!;
+        f.Test.Build(b => button = f.HoldButton<CG1Skip>(b, FlowWorld.Canvas(b), o => o.Add<ScriptRunner>().ScriptText = "@trace moved-on"));
+        f.Tick();
+        return (f, button);
+    }
+
+    private static void ShowPicture(FlowWorld f, bool visible = true)
+        => f.Run(() => f.Services.Get<BackgroundCast>().GetOrAdd(CG1Skip.PictureId).Visible = visible);
+
+    [Fact]
+    public void TheScriptRunsAfterFiftyAndAHalfSecondsOfGameTimeAndAgainWhileThePictureStays()
+    {
+        var (f, _) = Build();
+        using var __ = f;
+        ShowPicture(f);
+        f.TickSteps(1);
+
+        f.Tick(2000);
+        f.World.Clock.TimeScale = 0;
+        f.Tick(1000);
+        f.World.Clock.TimeScale = 1;
+        f.Tick(TimerFrames - 2001);
+        Assert.Empty(f.Trace.Lines);
+        f.Tick();
+        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+
+        f.Tick(TimerFrames + 2);
+        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+
+        // The timer that started while the picture was still shown ends once more; then the watch finds nothing.
+        ShowPicture(f, false);
+        f.Tick(TimerFrames * 3);
+        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+        Assert.Empty(f.Errors);
+    }
+
+    [Fact]
+    public void AFullHoldRunsTheScriptOncePerHoldEvenBeforeThePictureShows()
+    {
+        var (f, button) = Build();
+        using var _ = f;
+        f.Press(200, 150);
+        f.TickSteps(101);
+        Assert.Empty(f.Trace.Lines);
+        f.TickSteps(1);
+        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+
+        f.TickSteps(50);
+        Assert.Empty(f.Trace.Take());
+        Assert.True(button.HeldDown);
+
+        f.Release();
+        Assert.Equal(0f, button.slider!.Value);
+        f.Press(200, 150);
+        f.TickSteps(102);
+        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+        Assert.Empty(f.Errors);
+    }
+
+    [Fact]
+    public void TheFillStopsTheTimerAndAPictureStillShownStartsANewOne()
+    {
+        var (f, _) = Build();
+        using var __ = f;
+        ShowPicture(f);
+        f.TickSteps(1);
+        f.Tick(1000);
+        f.Press(200, 150);
+        f.TickSteps(102);
+        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+
+        // Still held and still shown: no second fill end, but the timer runs again from the next step.
+        f.Tick(TimerFrames - 1);
+        Assert.Empty(f.Trace.Lines);
+        f.Tick(4);
+        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+    }
+
+    [Fact]
+    public void ReleasingBeforeTheFillResetsTheSliderAndLeavesTheTimer()
+    {
+        var (f, button) = Build();
+        using var _ = f;
+        ShowPicture(f);
+        f.TickSteps(1);
+        f.Press(200, 150);
+        f.TickSteps(60);
+        f.Release();
+        Assert.Equal(0f, button.slider!.Value);
+
+        f.Tick(TimerFrames);
+        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+    }
+
+    [Fact]
+    public void AButtonWithoutSliderOrRunnerLogsOnEveryStepThatNeedsThem()
+    {
+        using var f = new FlowWorld();
+        f.Test.Build(b =>
+        {
+            var obj = b.Child(FlowWorld.Canvas(b), "Bare").Place(100, 100, 200, 100);
+            obj.Add<UiImage>();
+            obj.Add<CG1Skip>();
+        });
+        f.Tick();
+        f.Press(200, 150);
+        f.TickSteps(103);
+        Assert.Equal(101, f.Errors.Count(e => e.Contains("no slider")));
+        Assert.Single(f.Errors, e => e.Contains("no script runner"));
+    }
+}
