@@ -7,8 +7,9 @@ namespace Novella.Engine.Ui;
 
 /// <summary>
 /// Keyboard focus: Tab and Shift+Tab walk the interactable widgets in hierarchy order (Tab also takes the focus
-/// when nothing has it); arrows move to the nearest widget in their direction once something is focused;
-/// Enter or Space submits the focused widget. The focused widget also gets its frame's keys.
+/// when nothing has it). Once Tab has given the focus, arrows move it to the nearest widget in their direction and
+/// Enter or Space submits it; a widget focused by a click leaves those keys to the game (they also turn the title
+/// ring and go on with the story). The focused widget gets its frame's keys either way (typing, slider steps).
 /// </summary>
 public sealed class FocusNavigator
 {
@@ -34,7 +35,7 @@ public sealed class FocusNavigator
         }
         if (current is null) return;
         world.Lifecycle.Call(current, static c => ((UiSelectable)c).OnKeys(), "OnKeys");
-        if (focus.Selected != current) return;
+        if (focus.Selected != current || !focus.FromKeys) return;
         if (input.KeyPressedThisFrame(Key.Enter) || input.KeyPressedThisFrame(Key.KeypadEnter) || input.KeyPressedThisFrame(Key.Space))
         {
             world.Lifecycle.Call(current, static c => ((UiSelectable)c).OnSubmit(), "OnSubmit");

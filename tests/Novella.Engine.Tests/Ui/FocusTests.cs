@@ -45,9 +45,18 @@ public sealed class FocusTests
         using var ui = new UiFixture();
         var a = ui.Button("a", 0, 0);
         var focus = UiFocus.Of(ui.World);
+        var clicks = 0;
+        a.Clicked.Subscribe(() => clicks++);
         ui.Click(50, 50);
         Assert.Same(a, focus.Selected);
-        a.Object.Activate(false);
+        var other = ui.Button("other", 500, 0);
+        ui.Key(Key.Space);          // goes on with the story, not to the clicked button
+        ui.Key(Key.Right);          // turns the title ring, the focus stays
+        Assert.Equal(1, clicks);
+        Assert.Same(a, focus.Selected);
+        ui.Key(Key.Tab);
+        Assert.Same(other, focus.Selected);
+        other.Object.Activate(false);
         Assert.Null(focus.Selected);
     }
 
