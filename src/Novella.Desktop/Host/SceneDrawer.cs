@@ -109,7 +109,7 @@ public sealed class SceneDrawer
         {
             case UiImage image:
                 DrawImage(image, target, tint);
-                if (image.Object.Component<UiSelectable>() is { IsSelected: true } focused && UiFocus.Of(focused.World).FromKeys)
+                if (image.Object.Component<UiSelectable>() is { IsSelected: true } focused && !UiFocus.Of(focused.World).ByPointer)
                     DrawRectangleLinesEx(Paint.ToRaylib(target), Math.Max(2f, 4f * placement.Scale), new Raylib_cs.Color(255, 255, 255, (int)tint.A));
                 break;
             case UiRawImage raw when raw.Texture is not null:

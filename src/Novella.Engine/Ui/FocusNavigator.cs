@@ -7,7 +7,7 @@ namespace Novella.Engine.Ui;
 
 /// <summary>
 /// Keyboard focus: Tab and Shift+Tab walk the interactable widgets in hierarchy order (Tab also takes the focus
-/// when nothing has it). Once Tab has given the focus, arrows move it to the nearest widget in their direction and
+/// when nothing has it). Unless a click gave the focus, arrows move it to the nearest widget in their direction and
 /// Enter or Space submits it; a widget focused by a click leaves those keys to the game (they also turn the title
 /// ring and go on with the story). The focused widget gets its frame's keys either way (typing, slider steps).
 /// </summary>
@@ -30,19 +30,19 @@ public sealed class FocusNavigator
         if (input.KeyPressedThisFrame(Key.Tab))
         {
             var back = input.KeyHeld(Key.LeftShift) || input.KeyHeld(Key.RightShift);
-            focus.Select(Step(current, back ? -1 : 1), true);
+            focus.Select(Step(current, back ? -1 : 1));
             return;
         }
         if (current is null) return;
         world.Lifecycle.Call(current, static c => ((UiSelectable)c).OnKeys(), "OnKeys");
-        if (focus.Selected != current || !focus.FromKeys) return;
+        if (focus.Selected != current || focus.ByPointer) return;
         if (input.KeyPressedThisFrame(Key.Enter) || input.KeyPressedThisFrame(Key.KeypadEnter) || input.KeyPressedThisFrame(Key.Space))
         {
             world.Lifecycle.Call(current, static c => ((UiSelectable)c).OnSubmit(), "OnSubmit");
             return;
         }
         var direction = Direction(input, current.TakesHorizontalKeys);
-        if (direction != Vector2.Zero && Nearest(current, direction) is { } next) focus.Select(next, true);
+        if (direction != Vector2.Zero && Nearest(current, direction) is { } next) focus.Select(next);
     }
 
     private static Vector2 Direction(RawInput input, bool horizontalTaken)

@@ -19,7 +19,7 @@ public class UiButton : UiSelectable
     {
         if (pointer.Button != 0 || !IsInteractable) return;
         pressed = true;
-        UiFocus.Of(World).Select(this);
+        UiFocus.Of(World).SelectByPointer(this);
     }
 
     protected internal override void OnPointerReleased(PointerEvent pointer)

@@ -10,15 +10,23 @@ public sealed class UiFocus
 
     public UiSelectable? Selected { get; private set; }
 
-    /// <summary>True when the keys moved the focus last (the host then marks the focused widget).</summary>
-    public bool FromKeys { get; private set; }
+    /// <summary>
+    /// True when a click gave the focus: arrows, Enter and Space then stay with the game. Focus given by keys or
+    /// by code takes them (and the host marks the focused widget).
+    /// </summary>
+    public bool ByPointer { get; private set; }
 
-    public void Select(UiSelectable? widget) => Select(widget, false);
-
-    public void Select(UiSelectable? widget, bool fromKeys)
+    public void Select(UiSelectable? widget)
     {
         Selected = widget;
-        FromKeys = fromKeys && widget is not null;
+        ByPointer = false;
+    }
+
+    /// <summary>The focus a press on a widget gives it.</summary>
+    public void SelectByPointer(UiSelectable widget)
+    {
+        Selected = widget;
+        ByPointer = true;
     }
 
     /// <summary>No widget selected.</summary>

@@ -42,7 +42,7 @@ public sealed class UiInputField : UiSelectable
     protected internal override void OnPointerPressed(PointerEvent pointer)
     {
         if (pointer.Button != 0 || !IsInteractable) return;
-        UiFocus.Of(World).Select(this);
+        UiFocus.Of(World).SelectByPointer(this);
         Caret = text.Length;
     }
 

@@ -45,7 +45,7 @@ public sealed class UiSlider : UiSelectable
     {
         if (pointer.Button != 0 || !IsInteractable) return;
         dragging = true;
-        UiFocus.Of(World).Select(this);
+        UiFocus.Of(World).SelectByPointer(this);
         FollowPointer(pointer.Position.X);
     }
 

@@ -58,7 +58,7 @@ public sealed class UiToggle : UiSelectable
     {
         if (pointer.Button != 0 || !IsInteractable) return;
         pressed = true;
-        UiFocus.Of(World).Select(this);
+        UiFocus.Of(World).SelectByPointer(this);
     }
 
     protected internal override void OnPointerReleased(PointerEvent pointer)

@@ -40,7 +40,7 @@ public sealed class FocusTests
     }
 
     [Fact]
-    public void ClickingTakesTheFocusAndDeactivatingDropsIt()
+    public void AClickedWidgetLeavesTheKeysToTheGameAndDeactivatingDropsTheFocus()
     {
         using var ui = new UiFixture();
         var a = ui.Button("a", 0, 0);
@@ -54,6 +54,9 @@ public sealed class FocusTests
         ui.Key(Key.Right);          // turns the title ring, the focus stays
         Assert.Equal(1, clicks);
         Assert.Same(a, focus.Selected);
+        focus.Select(a);            // focus given by code takes the keys, as a dialog's default button does
+        ui.Key(Key.Space);
+        Assert.Equal(2, clicks);
         ui.Key(Key.Tab);
         Assert.Same(other, focus.Selected);
         other.Object.Activate(false);
