@@ -20,7 +20,7 @@ public sealed class ClipEncoder
         [
             "-t", seconds, "-af", soundFilter, "-vf", "scale=640:360:flags=lanczos",
             "-c:v", "libvpx-vp9", "-b:v", "0", "-crf", "42", "-deadline", "good", "-cpu-used", "4", "-row-mt", "1", "-pix_fmt", "yuv420p",
-            "-c:a", "libopus", "-b:a", "32k", "-ac", "2", "-map_metadata", "-1", target,
+            "-c:a", "libopus", "-b:a", "32k", "-ac", "2", "-map_metadata", "-1", "-fflags", "+bitexact", target,
         ];
         // "-t" before the sound input cuts that input to the clip's length.
         foreach (var a in video.Concat(["-t", seconds]).Concat(soundInput).Concat(output)) start.ArgumentList.Add(a);
