@@ -143,6 +143,33 @@ public sealed class PlaybackControlTests
         Assert.Equal("5", Assert.Single(record.Runs).Split(' ')[0]);
     }
 
+    [Fact]
+    public void A_script_that_loops_without_waiting_does_not_hold_the_frame()
+    {
+        var (t, record) = World();
+        using var _ = t;
+        t.Script("Loop", "# Again", "@set n+=1", "@goto .Again");
+        t.Play("Loop");
+        t.Tick(2);
+        Assert.True(t.Player.IsPlaying);
+        Assert.Contains(t.Logged, e => e.Text == "Script \"Loop\" ran 10000 lines in one frame; it goes on next frame.");
+        Assert.Empty(record.Runs);
+    }
+
+    [Fact]
+    public void Playing_from_a_label_starts_there_and_a_missing_label_plays_nothing()
+    {
+        var (t, record) = World();
+        using var _ = t;
+        t.Script("S", "@probe count:1", "# Later", "@probe count:2");
+        t.Play("S", "Later");
+        Assert.Equal("2", Assert.Single(record.Runs).Split(' ')[0]);
+        Assert.Equal("Later", t.Player.CurrentScript!.LabelForLine(t.Player.CurrentLineIndex));
+        t.Play("S", "Nowhere");
+        Assert.Equal("Script \"S\" has no label \"Nowhere\"; nothing plays.", Assert.Single(t.Errors));
+        Assert.Single(record.Runs);
+    }
+
     private static void SceneRunner(StoryTestWorld t, out ScriptRunner runner)
     {
         ScriptRunner? made = null;
