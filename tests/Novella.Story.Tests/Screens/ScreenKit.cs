@@ -88,6 +88,19 @@ public static class ScreenKit
         return (saveLoad, backlog, dialog);
     }
 
+    /// <summary>"ControlPanelUI": auto, skip, save, load, quick save, quick load, backlog, settings, hide at x = 100 + 200 i, y 40.</summary>
+    public static ControlPanel Panel(SceneBuilder b)
+    {
+        var root = Panel(b, Canvas(b, "PanelCanvas", 30), "ControlPanelUI", 0, 0, 1920, 80);
+        var buttons = Enumerable.Range(0, 9).Select(i => Button(b, root, "B" + i, i * 200, 0)).ToArray();
+        return root.Add(new ControlPanel
+        {
+            autoPlayButton = buttons[0], skipButton = buttons[1], saveButton = buttons[2], loadButton = buttons[3],
+            quickSaveButton = buttons[4], quickLoadButton = buttons[5], backlogButton = buttons[6],
+            settingsButton = buttons[7], hideInterfaceButton = buttons[8],
+        });
+    }
+
     /// <summary>The centre of the tile at a position of the shown page; its delete button is 50 right of and 60 below it.</summary>
     public static Vector2 TileCentre(int position) => new(300 + (position % 3) * 320 + 150, 200 + (position / 3) * 220 + 100);
 
