@@ -48,6 +48,7 @@ public sealed class StoryEngine
         var movies = new MovieService(holder.CreateChild("Movie"), Cameras.UiCamera);
         var choices = new ChoiceMenu(Stage.Choices);
         var store = new GameStateStore(new SaveFolder(world.DataFolder), new SaveSlotSettings(), world.Log);
+        holder.Add(new GlobalStateKeeper { Store = store });
 
         foreach (var service in new object[] { Library, Variables, Player, backgrounds, characters, Printers, effects, audio, Input, Cameras, movies, choices, store, StoryScreens.Of(world) })
             Services.Add(service);
