@@ -38,7 +38,12 @@ public sealed class DesktopApp
                 return 2;
             }
         }
-        Directory.CreateDirectory(options.DataFolder);
+        try { Directory.CreateDirectory(options.DataFolder); }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error($"The data folder \"{options.DataFolder}\" cannot be made: {failure.Message}");
+            return 2;
+        }
         var world = new SceneWorld(new WorldOptions
         {
             Content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content")),
@@ -70,6 +75,7 @@ public sealed class DesktopApp
 
         var devices = new DeviceInput();
         var frame = 0;
+        var exitCode = 0;
         while (!WindowShouldClose() && !world.App.ExitRequested)
         {
             frame++;
@@ -83,13 +89,13 @@ public sealed class DesktopApp
             window.Overlay.Draw(world);
             foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
             var last = options.Frames is { } total && frame >= total;
-            if (last && options.Screenshot is { } shot) FrameGrab.Save(shot, log);
+            if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
             EndDrawing();
             window.Textures.EndFrame();
             if (last) break;
         }
         world.Prefs.FlushIfChanged();
-        return 0;
+        return exitCode;
     }
 
     private void OpenWindow()

@@ -1,3 +1,4 @@
+using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 
 namespace Novella.Engine.Tests.Ui;
@@ -107,5 +108,31 @@ public sealed class ButtonTests
         ui.Click(50, 50);
         Assert.Equal(1, after);
         Assert.Contains(ui.Test.Errors, e => e.Contains("boom") || e.Contains("failed"));
+    }
+
+    private sealed class Counter : SceneComponent
+    {
+        public int Hits;
+        public void Hit() => Hits++;
+    }
+
+    [Fact]
+    public void ACopiedButtonRaisesItsOwnBindingsAndStartsUnpressed()
+    {
+        using var ui = new UiFixture();
+        var original = ui.Button("original", 0, 0);
+        var counter = original.Object.Add<Counter>();
+        original.Clicked.Bind(counter, nameof(Counter.Hit));
+        ui.Press(50, 50);
+        var copyObject = original.Object.Clone(ui.Canvas.Transform);
+        copyObject.Place(500, 0, 200, 100);
+        var copy = copyObject.Component<UiButton>()!;
+        var copyCounter = copyObject.Component<Counter>()!;
+        ui.Release(50, 50);
+        Assert.False(copy.HeldDown);
+
+        ui.Click(550, 50);
+
+        Assert.Equal((1, 1), (counter.Hits, copyCounter.Hits));
     }
 }
