@@ -45,8 +45,9 @@ internal sealed class LineExecutor
         {
             await command.Execute(new CommandToken(run.Token, run.CompletionToken));
         }
-        catch (OperationCanceledException) when (run.IsCancelled)
+        catch (OperationCanceledException) when (run.IsCancelled || run.CompletionToken.IsCancellationRequested)
         {
+            // Cancelled with the playback, or ended early because completion was asked for: not a failure.
         }
         catch (Exception failure)
         {

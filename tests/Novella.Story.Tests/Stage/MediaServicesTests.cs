@@ -86,6 +86,20 @@ public sealed class MediaServicesTests
     }
 
     [Fact]
+    public void The_continue_input_ends_a_movie_and_its_line_goes_on_without_a_failure()
+    {
+        using var t = World(new ScriptedVideoDecoder { Frames = 800 });
+        t.Script("S", "@movie Intro/intro", "@set done=1");
+        t.Play("S");
+        t.Tick(5);
+        t.Continue();
+        t.Tick();
+        Assert.Equal("1", t.Variables.Read("done"));
+        Assert.False(t.Services.Get<MovieService>().IsPlaying);
+        Assert.Empty(t.Errors);
+    }
+
+    [Fact]
     public void Effects_spawn_once_per_path_and_are_destroyed_by_path()
     {
         var made = 0;
