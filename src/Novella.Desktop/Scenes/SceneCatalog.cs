@@ -16,6 +16,7 @@ public static class SceneCatalog
         () => new Quiz.QuizMinigameScene(),
         () => new Quiz.QuestionEditorScene(),
         () => new Front.FrontScene(),
+        () => new Title.RingScene(),
         () => new WidgetSampleScene(),
         () => new MediaSampleScene(),
         () => new StoryDemo.StoryDemoScene(),
