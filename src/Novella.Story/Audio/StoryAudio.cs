@@ -39,9 +39,11 @@ public sealed class StoryAudio : IStoryService, IStateService
 
     public bool IsSpeaking => voice.IsPlaying;
 
+    /// <summary>The content name of a sound: a "Sound/..." name as it is, else below the folder, with ".ogg" or ".wav" when it has no extension.</summary>
     public static string Resolve(IContentCatalog content, string folder, string name)
     {
-        if (Path.HasExtension(name)) return name.Contains('/') && name.StartsWith("Sound/", StringComparison.Ordinal) ? name : folder + "/" + name;
+        if (name.StartsWith("Sound/", StringComparison.Ordinal)) return name;
+        if (Path.HasExtension(name)) return folder + "/" + name;
         var ogg = folder + "/" + name + ".ogg";
         var wav = folder + "/" + name + ".wav";
         return content.Exists(ogg) || !content.Exists(wav) ? ogg : wav;

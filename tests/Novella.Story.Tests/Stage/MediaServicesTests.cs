@@ -130,22 +130,4 @@ public sealed class MediaServicesTests
         Assert.Same(seen!.UiCamera.Object, t.World.FindByName("UICamera(Clone)"));
         Assert.NotSame(seen.MainCamera, seen.UiCamera);
     }
-
-    /// <summary>A backdrop whose clips play once.</summary>
-    public sealed class OnceBackdrop(string id, ActorConfig config) : VideoBackdrop(id, config)
-    {
-        public override bool LoopsClip(string name) => false;
-    }
-
-    /// <summary>Reads the cameras when it is created.</summary>
-    public sealed class CameraProbe : SceneComponent
-    {
-        public Action<StoryCameras>? Seen;
-
-        protected override void OnCreated()
-        {
-            var services = StoryServices.Of(World);
-            if (services.IsReady) Seen?.Invoke(services.Get<StoryCameras>());
-        }
-    }
 }
