@@ -1,6 +1,6 @@
 namespace Novella.Engine.Ui;
 
-/// <summary>A text label drawn in the widget's rectangle.</summary>
+/// <summary>A text label drawn in the widget's rectangle. Labels let the pointer through unless <see cref="UiGraphic.ReceivesClicks"/> is set.</summary>
 public sealed class UiText : UiGraphic
 {
     public UiText() => ReceivesClicks = false;
