@@ -21,6 +21,9 @@ public static class SceneCatalog
         () => new MediaSampleScene(),
         () => new StoryDemo.StoryDemoScene(),
         () => new Engine.ScreensSampleScene(),
+        () => new Settings.SettingsScene(),
+        () => new Settings.BacklogScene(),
+        () => new Settings.SettingsSampleScene(),
     };
 
     public static IEnumerable<string> Addresses => Scenes.Select(f => f().Address);

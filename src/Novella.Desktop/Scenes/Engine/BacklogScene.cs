@@ -13,9 +13,16 @@ public sealed class BacklogScene : IScene
 
     public void Build(SceneBuilder b)
     {
+        var (root, content, scroll, close) = BuildFrame(b, "Backlog");
+        root.Add(new BacklogScreenBase { entryTemplate = Entry(b, content), scrollView = scroll, closeButton = close });
+    }
+
+    /// <summary>The screen "BacklogUI" with its title, close button and masked scroll view, for scenes that add the backlog component.</summary>
+    public static (SceneObject Root, SceneObject Content, UiScrollView Scroll, UiButton Close) BuildFrame(SceneBuilder b, string title)
+    {
         var root = EngineUi.Screen(b, EngineUi.Canvas(b, "BacklogCanvas", 450), "BacklogUI");
         root.Add<UiImage>().Tint = EngineUi.PanelColor;
-        EngineUi.Label(b, root, "Title", 160, 40, 800, 80, "Backlog", 64);
+        EngineUi.Label(b, root, "Title", 160, 40, 800, 80, title, 64);
         var close = EngineUi.Button(b, root, "Close", 1560, 40, 200, 80, "Close");
         var view = b.Child(root, "View").Place(160, 150, 1600, 860);
         view.Add<UiMask>();
@@ -23,7 +30,7 @@ public sealed class BacklogScene : IScene
         var content = b.Child(view, "Content").Place(160, 150, 1600, 0);
         var scroll = view.Add<UiScrollView>();
         scroll.Content = content.Transform;
-        root.Add(new BacklogScreenBase { entryTemplate = Entry(b, content), scrollView = scroll, closeButton = close });
+        return (root, content, scroll, close);
     }
 
     private static BacklogEntryBase Entry(SceneBuilder b, SceneObject content)
