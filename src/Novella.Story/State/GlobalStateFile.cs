@@ -4,8 +4,8 @@ using Novella.Engine.Diagnostics;
 namespace Novella.Story.State;
 
 /// <summary>
-/// The global state in its own file. A file that cannot be read is reported and kept aside under a ".bad" name,
-/// and the game goes on with an empty global state.
+/// The global state in its own file. A file that cannot be read is reported and kept aside under a ".bad" name
+/// (an earlier one is not replaced), and the game goes on with an empty global state.
 /// </summary>
 public sealed class GlobalStateFile
 {
@@ -38,7 +38,7 @@ public sealed class GlobalStateFile
         }
         catch (Exception failure)
         {
-            KeepAside(failure.Message, bytes);
+            KeepAside(failure.Message);
             return new GlobalState();
         }
     }
@@ -64,13 +64,12 @@ public sealed class GlobalStateFile
         }
     }
 
-    private void KeepAside(string reason, byte[] bytes)
+    private void KeepAside(string reason)
     {
-        var aside = Name + ".bad";
+        var aside = files.Exists(Name + ".bad") ? $"{Name}.{DateTime.UtcNow:yyyyMMddHHmmssfff}.bad" : Name + ".bad";
         try
         {
-            var temporary = files.WriteTemporary(aside, bytes);
-            files.MoveIntoPlace(temporary, aside);
+            files.MoveIntoPlace(Name, aside);
             log.Error($"The global state file \"{Name}\" could not be read ({reason}); it was kept as \"{aside}\" and an empty global state is used.");
         }
         catch (Exception failure)

@@ -165,7 +165,23 @@ public sealed class GameStateStoreTests : IDisposable
 
         Assert.Empty(keeper.Seen);
         Assert.Equal("[oops", File.ReadAllText(folder.PathOf("saves/GlobalState.json.bad")));
+        Assert.False(File.Exists(folder.PathOf("saves/GlobalState.json")));
         Assert.Contains(folder.Errors, e => e.StartsWith("The global state file \"saves/GlobalState.json\" could not be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_second_damaged_global_state_file_does_not_replace_the_first_kept_one()
+    {
+        Directory.CreateDirectory(folder.PathOf("saves"));
+        File.WriteAllText(folder.PathOf("saves/GlobalState.json"), "[first");
+        folder.NewStore();
+        File.WriteAllText(folder.PathOf("saves/GlobalState.json"), "[second");
+
+        folder.NewStore();
+
+        Assert.Equal("[first", File.ReadAllText(folder.PathOf("saves/GlobalState.json.bad")));
+        var kept = Directory.GetFiles(folder.PathOf("saves"), "GlobalState.json.*.bad");
+        Assert.Equal("[second", File.ReadAllText(Assert.Single(kept)));
     }
 
     private sealed class BrokenService : IStateService
