@@ -7,11 +7,14 @@ namespace Novella.Desktop.Scenes;
 public static class SceneCatalog
 {
     /// <summary>The scene the game opens with.</summary>
-    public const string FirstScene = StartScene.SceneAddress;
+    public const string FirstScene = Flow.StartScene.SceneAddress;
 
     private static readonly Func<IScene>[] Scenes =
     {
-        () => new StartScene(),
+        () => new Flow.StartScene(),
+        () => new Flow.TitleFlowScene(),
+        () => new Flow.PlaybackPanelScene(),
+        () => new Flow.ClickThroughFlowScene(),
         () => new Presentation.PresentationScene(),
         () => new Quiz.QuizMinigameScene(),
         () => new Quiz.QuestionEditorScene(),
