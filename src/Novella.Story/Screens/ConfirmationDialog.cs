@@ -16,7 +16,8 @@ public class ConfirmationDialog : StoryScreen
     private readonly Queue<(string Message, TaskCompletionSource<bool> Answer)> waiting = new();
     private (string Message, TaskCompletionSource<bool> Answer)? current;
     private bool blocking;
-    private bool subscribed;
+    private UiButton? subscribedYes;
+    private UiButton? subscribedNo;
 
     /// <summary>The question on screen, or null when none is asked.</summary>
     public string? CurrentMessage => current?.Message;
@@ -55,6 +56,8 @@ public class ConfirmationDialog : StoryScreen
 
     protected override void OnDestroyed()
     {
+        subscribedYes?.Clicked.Unsubscribe(AnswerYes);
+        subscribedNo?.Clicked.Unsubscribe(AnswerNo);
         EndBlock();
         while (waiting.Count > 0) waiting.Dequeue().Answer.TrySetResult(false);
         current?.Answer.TrySetResult(false);
@@ -89,10 +92,22 @@ public class ConfirmationDialog : StoryScreen
 
     private void Subscribe()
     {
-        if (subscribed) return;
-        subscribed = true;
-        yesButton?.Clicked.Subscribe(() => Answer(true));
-        noButton?.Clicked.Subscribe(() => Answer(false));
+        if (yesButton is not null && subscribedYes != yesButton)
+        {
+            subscribedYes?.Clicked.Unsubscribe(AnswerYes);
+            subscribedYes = yesButton;
+            subscribedYes.Clicked.Subscribe(AnswerYes);
+        }
+        if (noButton is not null && subscribedNo != noButton)
+        {
+            subscribedNo?.Clicked.Unsubscribe(AnswerNo);
+            subscribedNo = noButton;
+            subscribedNo.Clicked.Subscribe(AnswerNo);
+        }
     }
+
+    private void AnswerYes() => Answer(true);
+
+    private void AnswerNo() => Answer(false);
 
 }
