@@ -53,6 +53,28 @@ public sealed class LayeredCharacterViewTests
         Assert.Equal(new[] { "body/sports/front", "face/front/neutral" }, On(view));
     }
 
+    [Theory]
+    [InlineData("casual.front.neutral", "body/casual/front|face/front/neutral|extra/glasses/front|extra/glasses/side")]
+    [InlineData("casual.front.side", "body/casual/side|face/front/smile|extra/glasses/side")]
+    [InlineData("casual.front.sports", "body/casual/front|face/front/smile|extra/glasses/front|extra/glasses/side")]
+    public void Variants_after_a_listed_appearance_replace_sibling_layers_that_are_on(string appearance, string on)
+    {
+        using var t = new StoryTestWorld();
+        var view = Character(t);
+        view.Apply(appearance);
+        Assert.Equal(on, string.Join("|", On(view)));
+    }
+
+    [Fact]
+    public void A_variant_that_replaces_nothing_is_reported()
+    {
+        using var t = new StoryTestWorld();
+        var view = Character(t);
+        view.Apply("casual.front.grin");
+        Assert.Contains(t.Logged, e => e.Text == "Appearance \"casual.front.grin\" of \"Devu\": no layer \"grin\" takes the place of one that is on.");
+        Assert.Equal(4, On(view).Length);
+    }
+
     [Fact]
     public void Listeners_of_the_change_correct_the_layers_before_the_view_refreshes()
     {
