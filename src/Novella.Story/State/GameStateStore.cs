@@ -73,7 +73,8 @@ public sealed class GameStateStore
             catch (Exception failure) { log.Error($"The state reset of {name} failed", failure); }
         }
         FlushGlobalState();
-        StateReset?.Invoke();
+        foreach (var handler in StateReset?.GetInvocationList().Cast<Action>() ?? Enumerable.Empty<Action>())
+            Guard(handler, "StateReset");
         foreach (var next in then) await next();
     }
 
@@ -117,7 +118,8 @@ public sealed class GameStateStore
         }
         await Restore(game);
         FlushGlobalState();
-        GameLoaded?.Invoke(slotId);
+        foreach (var handler in GameLoaded?.GetInvocationList().Cast<Action<string>>() ?? Enumerable.Empty<Action<string>>())
+            Guard(() => handler(slotId), "GameLoaded");
         return true;
     }
 
@@ -129,7 +131,17 @@ public sealed class GameStateStore
             try { service.ResetState(); }
             catch (Exception failure) { log.Error($"The state reset of {name} failed", failure); }
         }
-        foreach (var (_, service) in services.ToArray()) await service.LoadState(game);
+        foreach (var (name, service) in services.ToArray())
+        {
+            try { await service.LoadState(game); }
+            catch (Exception failure) { log.Error($"{name} could not take its state from the saved game", failure); }
+        }
+    }
+
+    private void Guard(Action handler, string what)
+    {
+        try { handler(); }
+        catch (Exception failure) { log.Error($"A {what} listener of the game state failed", failure); }
     }
 
     /// <summary>Saves into the first free quick slot, else over the oldest readable one.</summary>

@@ -55,6 +55,28 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_service_that_cannot_take_its_state_is_logged_and_the_others_still_load()
+    {
+        var first = Run(folder.NewStore());
+        first.Player.Value = "Chapter1:7";
+        await first.Store.SaveGame("GameSave1");
+        var second = Run(folder.NewStore());
+        second.Store.AddService("Broken", new BrokenService());
+        var last = new RecordingService("StoryPlayer");
+        second.Store.AddService("Last", last);
+        var loaded = 0;
+        second.Store.GameLoaded += _ => throw new InvalidOperationException("listener broke");
+        second.Store.GameLoaded += _ => loaded++;
+
+        Assert.True(await second.Store.LoadGame("GameSave1"));
+
+        Assert.Equal(1, loaded);
+        Assert.Equal("Chapter1:7", last.Value);
+        Assert.Contains(folder.Errors, e => e.StartsWith("Broken could not take its state from the saved game", StringComparison.Ordinal));
+        Assert.Contains(folder.Errors, e => e.StartsWith("A GameLoaded listener of the game state failed", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task A_failing_thumbnail_is_logged_and_the_game_is_still_saved()
     {
         var run = Run(folder.NewStore());
@@ -188,7 +210,7 @@ public sealed class GameStateStoreTests : IDisposable
     {
         public void ResetState() => throw new InvalidOperationException("broken");
         public void SaveState(SavedGame game) { }
-        public Task LoadState(SavedGame game) => Task.CompletedTask;
+        public Task LoadState(SavedGame game) => throw new InvalidOperationException("broken");
     }
 
     private sealed class GlobalKeeper : IGlobalStateService
