@@ -110,4 +110,21 @@ public sealed class AnimationEventsTests : IDisposable
         Assert.Empty(calls);
         Assert.Throws<KeyNotFoundException>(() => copy.Unsubscribe(key, a));
     }
+
+    [Fact]
+    public void AClipEventOfTheStateMachineReachesTheListenersEachTimeItPlays()
+    {
+        AnimationEvents relay = null!;
+        t.Build(s =>
+        {
+            var obj = s.Object("Hint");
+            var clip = new AnimClip { Name = "Pulse", Duration = 0.25f, Loop = true, Events = { new AnimEvent(0.125f, nameof(AnimationEvents.InvokeEvent), key) } };
+            obj.Add(new AnimStateMachine { States = { new AnimState { Name = "Pulse", Clip = clip } } });
+            relay = obj.Add<AnimationEvents>();
+        }, "clip");
+        relay.Subscribe(key, a);
+        t.Tick(32);
+        Assert.Equal(new[] { "A", "A" }, calls);
+        Assert.Single(relay.Object.ComponentsOf<AnimStateMachine>());
+    }
 }

@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using Novella.Engine.Input;
+using Novella.Engine.Media;
+using Novella.Engine.Ui;
 using Novella.Engine.Scene;
 using Novella.Game.Settings;
 
@@ -118,5 +120,20 @@ public sealed class ConsoleToGUITests : IDisposable
         t.World.Log.Info("seen");
         Assert.Equal("*begin log\nseen", console.Text);
         Assert.Equal("seen\n", File.ReadAllText(console.FileName));
+    }
+
+    [Fact]
+    public void TheShownBoxIsLaidOutIn1200By800UnitsStretchedToTheScreen()
+    {
+        var console = Make();
+        DisplayScreen.Of(t.World).Report(2400, 1600);
+        t.World.Log.Info("hello");
+        Assert.Empty(DebugGui.Of(t.World).Run(t.World));
+
+        t.World.Input.Next.KeysPressed.Add(Key.KeypadPlus);
+        t.Tick();
+        var box = Assert.Single(DebugGui.Of(t.World).Run(t.World));
+        Assert.Equal(new Rect(20, 20, 1080, 740), box.ScreenRect);
+        Assert.Equal(console.Text, box.Text);
     }
 }
