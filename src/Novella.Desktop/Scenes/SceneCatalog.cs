@@ -19,6 +19,7 @@ public static class SceneCatalog
         () => new Quiz.QuizMinigameScene(),
         () => new Quiz.QuestionEditorScene(),
         () => new Front.FrontScene(),
+        () => new SaveLoad.GameSaveLoadScene(),
         () => new Title.RingScene(),
         () => new WidgetSampleScene(),
         () => new MediaSampleScene(),
