@@ -29,7 +29,7 @@ public sealed class ConsoleToGUI : SceneComponent
     internal bool Showing => doShow;
 
     /// <summary>Where the log folder goes; the user's desktop unless a test sets another folder.</summary>
-    internal Func<string> DesktopFolder { get; set; } = static () => Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory);
+    internal Func<string> DesktopFolder { get; set; } = static () => Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory, Environment.SpecialFolderOption.DoNotVerify);
 
     protected override void OnEnabled()
     {
