@@ -23,17 +23,18 @@ public sealed class StoryInput : IStoryService
         ContinueChannel, CancelChannel, DeleteChannel, SkipChannel, AutoPlayChannel, ToggleUiChannel, BacklogChannel,
     };
 
-    /// <summary>While true (text is being typed into a field) the letter keys raise nothing.</summary>
+    /// <summary>While true the letter keys raise nothing.</summary>
     public bool LettersBlocked { get; set; }
 
-    /// <summary>Reads the frame's input into the channels.</summary>
-    public void Poll(RawInput input)
+    /// <summary>Reads the frame's input into the channels. While text is typed into a field only Escape and the pointer count.</summary>
+    public void Poll(RawInput input, bool typing = false)
     {
-        var letters = !LettersBlocked;
-        ContinueChannel.Update(input.KeyPressedThisFrame(Key.Space) || input.KeyPressedThisFrame(Key.Enter) || input.KeyPressedThisFrame(Key.KeypadEnter), false);
+        var letters = !LettersBlocked && !typing;
+        var keys = !typing;
+        ContinueChannel.Update(keys && (input.KeyPressedThisFrame(Key.Space) || input.KeyPressedThisFrame(Key.Enter) || input.KeyPressedThisFrame(Key.KeypadEnter)), false);
         CancelChannel.Update(input.KeyPressedThisFrame(Key.Escape) || input.MousePressedThisFrame(1), false);
-        DeleteChannel.Update(input.KeyPressedThisFrame(Key.Delete), false);
-        SkipChannel.Update(false, input.KeyHeld(Key.LeftControl) || input.KeyHeld(Key.RightControl));
+        DeleteChannel.Update(keys && input.KeyPressedThisFrame(Key.Delete), false);
+        SkipChannel.Update(false, keys && (input.KeyHeld(Key.LeftControl) || input.KeyHeld(Key.RightControl)));
         AutoPlayChannel.Update(letters && input.KeyPressedThisFrame(Key.A), false);
         ToggleUiChannel.Update(letters && input.KeyPressedThisFrame(Key.H), false);
         BacklogChannel.Update((letters && input.KeyPressedThisFrame(Key.L)) || input.WheelDelta > 0, false);

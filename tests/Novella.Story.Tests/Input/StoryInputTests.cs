@@ -48,6 +48,27 @@ public sealed class StoryInputTests
     }
 
     [Fact]
+    public void Keys_typed_into_a_focused_text_field_stay_with_it_except_escape()
+    {
+        using var t = new StoryTestWorld();
+        Novella.Engine.Ui.UiInputField? field = null;
+        t.Build(b =>
+        {
+            var canvas = b.Object("Canvas");
+            canvas.Add<Novella.Engine.Ui.UiCanvas>();
+            field = b.Child(canvas, "Name").Add<Novella.Engine.Ui.UiInputField>();
+        });
+        Novella.Engine.Ui.UiFocus.Of(t.World).Select(field);
+        var input = t.Services.Get<StoryInput>();
+        var started = new List<string>();
+        foreach (var c in input.Channels) c.Started.Subscribe(() => started.Add(c.Name));
+        t.World.Input.Next.KeysPressed.UnionWith(new[] { Key.A, Key.Space, Key.Enter, Key.Delete, Key.L, Key.Escape });
+        t.World.Input.Next.KeysDown.Add(Key.LeftControl);
+        t.Tick();
+        Assert.Equal("Cancel", Assert.Single(started));
+    }
+
+    [Fact]
     public void A_click_on_the_empty_stage_is_the_continue_input_and_a_wheel_down_is_not_the_backlog()
     {
         using var t = new StoryTestWorld();
