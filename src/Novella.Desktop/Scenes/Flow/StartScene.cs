@@ -18,7 +18,7 @@ public sealed class StartScene : IScene
     public static readonly string[] FurtherScenes =
     {
         "presentation", "settings", "backlog", "engine/confirmation", "engine/save-load", "quiz",
-        TitleFlowScene.SceneAddress, PlaybackPanelScene.SceneAddress, ClickThroughFlowScene.SceneAddress, "front",
+        TitleFlowScene.SceneAddress, "title/ring", PlaybackPanelScene.SceneAddress, ClickThroughFlowScene.SceneAddress, "front",
     };
 
     public string Address => SceneAddress;
@@ -63,7 +63,7 @@ public sealed class StartScene : IScene
     /// <summary>The hold button at the bottom right with a caption and the fill slider below it.</summary>
     private static void HoldButton(SceneBuilder b, SceneObject screen, string name, HoldToSkipButton button, string caption)
     {
-        const float left = 1560, top = 900, width = 320, height = 96;
+        const float left = 1560, top = 600, width = 320, height = 96;
         var image = SceneKit.Image(b, screen, name, "UI/SkipHold", left, top, width, height);
         image.Object.Add(button);
         var label = SceneKit.Label(b, screen, name + "Caption", caption, left - 80, top - 56, width + 80, 48, 30);
