@@ -34,6 +34,7 @@ public sealed class StageLayers
         Canvas = UiRoot.Add<UiCanvas>();
         Canvas.Camera = camera;
         Canvas.DrawOrder = StageDrawOrder;
+        Group = UiRoot.Add<UiGroup>();
         var catcher = UiRoot.CreateChild("ClickCatcher");
         catcher.Transform.Size = UiCanvas.ReferenceSize;
         catcher.Add<UiImage>().Tint = Color.Clear;
@@ -49,6 +50,9 @@ public sealed class StageLayers
     public SceneObject UiRoot { get; }
 
     public UiCanvas Canvas { get; }
+
+    /// <summary>Fades and gates the printers and choices together.</summary>
+    public UiGroup Group { get; }
 
     public SceneObject Backgrounds { get; }
 

@@ -45,7 +45,7 @@ public sealed class StoryEngine
 
         var backgrounds = new BackgroundCast(Stage.Backgrounds, config.Backgrounds);
         var effects = new SpawnedEffects(Stage.Effects, config.Effects);
-        var movies = new MovieService(holder.CreateChild("Movie"), Cameras.UiCamera);
+        var movies = new MovieService(holder.CreateChild("Movie"), Cameras.UiCamera, Stage.Group);
         var choices = new ChoiceMenu(Stage.Choices);
         var store = new GameStateStore(new SaveFolder(world.DataFolder), new SaveSlotSettings(), world.Log);
         holder.Add(new GlobalStateKeeper { Store = store });

@@ -67,8 +67,10 @@ public sealed class MediaServicesTests
         t.Tick(30);
         Assert.True(movies.IsPlaying);
         Assert.Null(t.Variables.Read("done"));
+        Assert.Equal(0f, t.Engine.Stage.Group.Alpha);
         t.Tick(50);
         Assert.False(movies.IsPlaying);
+        Assert.Equal(1f, t.Engine.Stage.Group.Alpha);
         Assert.Equal("1", t.Variables.Read("done"));
     }
 
