@@ -39,7 +39,7 @@ public sealed class SaveSlotStore
     public bool IsDamaged(string slotId)
     {
         if (!Exists(slotId)) return false;
-        if (!damaged.ContainsKey(slotId)) Read(slotId);
+        if (!damaged.ContainsKey(slotId)) Read(slotId, withThumbnail: false);
         return damaged.ContainsKey(slotId);
     }
 
@@ -47,7 +47,7 @@ public sealed class SaveSlotStore
     public string? DamageOf(string slotId) => IsDamaged(slotId) ? damaged[slotId] : null;
 
     /// <summary>The slot's saved game; null when the slot is empty or damaged.</summary>
-    public Task<SavedGame?> Load(string slotId) => Task.FromResult(Read(slotId));
+    public Task<SavedGame?> Load(string slotId) => Task.FromResult(Read(slotId, withThumbnail: true));
 
     /// <summary>Writes the game into the slot; <see cref="Saved"/> follows once both files are in place.</summary>
     public Task Save(string slotId, SavedGame game) => Run(slotId, "save the game into slot", Saved, "Saved", () =>
@@ -81,7 +81,7 @@ public sealed class SaveSlotStore
         return Task.CompletedTask;
     }
 
-    private SavedGame? Read(string slotId)
+    private SavedGame? Read(string slotId, bool withThumbnail)
     {
         var name = FileOf(slotId);
         byte[]? bytes;
@@ -104,6 +104,7 @@ public sealed class SaveSlotStore
             return null;
         }
         damaged.Remove(slotId);
+        if (!withThumbnail) return game;
         try
         {
             var png = files.Read(ThumbnailFileOf(slotId));
