@@ -283,12 +283,15 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
 
     public void ResetState() => Reset();
 
-    /// <summary>Set while a save is taken by a script line: a load goes on after that line instead of saving again.</summary>
-    internal bool SavingFromLine { get; set; }
+    /// <summary>
+    /// Where a load resumes instead of the current line while set: after a script's own save line (so a load does
+    /// not save again), or at the first line of a choice menu (so a load shows every option).
+    /// </summary>
+    internal int? ResumeLine { get; set; }
 
     public void SaveState(SavedGame game)
     {
-        game.Playback = new SavedPlaybackSpot(CurrentScript?.Name ?? "", CurrentLineIndex + (SavingFromLine ? 1 : 0));
+        game.Playback = new SavedPlaybackSpot(CurrentScript?.Name ?? "", ResumeLine ?? CurrentLineIndex);
         game.WasPlaying = IsPlaying;
     }
 

@@ -71,6 +71,23 @@ public sealed class ChoiceTests
     }
 
     [Fact]
+    public void A_game_saved_while_the_menu_waits_loads_with_every_option()
+    {
+        using var t = World();
+        t.Play("S");
+        t.Continue();
+        t.Continue();
+        var store = t.Services.Get<Novella.Story.State.GameStateStore>();
+        t.Run(() => Novella.Engine.Scene.StoryTask.RunDetached(store.SaveGame("GameSave1")));
+        t.Tick(2);
+        t.Restart();
+        t.Run(() => Novella.Engine.Scene.StoryTask.RunDetached(t.Services.Get<Novella.Story.State.GameStateStore>().LoadGame("GameSave1")));
+        t.Tick(2);
+        Assert.Equal(new[] { "The park", "The cafe" }, t.Services.Get<ChoiceMenu>().Buttons.Select(b => b.ComponentBelow<UiText>()!.Text));
+        Assert.Empty(t.Errors);
+    }
+
+    [Fact]
     public void A_reset_while_the_menu_waits_removes_it()
     {
         using var t = World();

@@ -26,15 +26,35 @@ public sealed class ChoiceCommand : StoryCommand
         var menu = Services.Get<ChoiceMenu>();
         menu.Add(new ChoiceOption(Text.Value, Goto.Value, Set.Value));
         if (NextLineIsChoice()) return;
-        var picked = await menu.Show(token.Cancellation);
+        var player = Services.Get<StoryPlayer>();
+        if (Playback.IsMain) player.ResumeLine = FirstLineOfMenu();
+        ChoiceOption picked;
+        try { picked = await menu.Show(token.Cancellation); }
+        finally { if (Playback.IsMain) player.ResumeLine = null; }
         if (picked.Set.Length > 0)
         {
             var variables = Services.Get<StoryVariables>();
             foreach (var part in picked.Set.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                 variables.Assign(part);
         }
-        if (picked.Goto.Length > 0) Services.Get<StoryPlayer>().Goto(picked.Goto);
+        if (picked.Goto.Length > 0) player.Goto(picked.Goto);
     }
+
+    private int FirstLineOfMenu()
+    {
+        var lines = Playback.Script?.Lines ?? Array.Empty<ScriptLine>();
+        var first = Line.Index;
+        for (var i = Line.Index - 1; i >= 0; i--)
+        {
+            if (!lines[i].IsPlayable) continue;
+            if (!IsChoice(lines[i])) break;
+            first = i;
+        }
+        return first;
+    }
+
+    private static bool IsChoice(ScriptLine line)
+        => line.Command is { } call && string.Equals(call.Alias, "choice", StringComparison.OrdinalIgnoreCase);
 
     private bool NextLineIsChoice()
     {
@@ -43,7 +63,7 @@ public sealed class ChoiceCommand : StoryCommand
         {
             var line = lines[i];
             if (!line.IsPlayable) continue;
-            return line.Command is { } call && string.Equals(call.Alias, "choice", StringComparison.OrdinalIgnoreCase);
+            return IsChoice(line);
         }
         return false;
     }

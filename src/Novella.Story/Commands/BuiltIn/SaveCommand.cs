@@ -11,8 +11,8 @@ public sealed class SaveCommand : StoryCommand
     {
         var player = Services.Get<StoryPlayer>();
         var store = Services.Get<GameStateStore>();
-        player.SavingFromLine = Playback.IsMain;
+        if (Playback.IsMain) player.ResumeLine = Line.Index + 1;
         try { await store.QuickSave(); }
-        finally { player.SavingFromLine = false; }
+        finally { if (Playback.IsMain) player.ResumeLine = null; }
     }
 }
