@@ -43,16 +43,16 @@ public sealed class QuizMinigameScene : IScene
         panel.Add<UiGroup>();
         panel.Add(PanelAnimator());
 
-        var questionPanel = b.Child(panel, "QuestionPanel").Place(260, 20, 1400, 220);
+        var questionPanel = b.Child(panel, "QuestionPanel").Place(260, 76, 1400, 200);
         questionPanel.Add<UiGroup>();
         questionPanel.Add<UiImage>().Picture = Picture.Load(world, "Quiz/QuestionPanel");
-        var label = b.Child(questionPanel, "QuestionLabel").Place(320, 40, 1280, 160).Add<UiText>();
+        var label = b.Child(questionPanel, "QuestionLabel").Place(320, 96, 1280, 150).Add<UiText>();
         label.FontSize = 44;
         label.Alignment = TextAlignment.Center;
         label.Color = Color.Black;
         quiz.questionLabel = label;
 
-        var choices = b.Child(panel, "Choices").Place(600, 252, 720, 498);
+        var choices = b.Child(panel, "Choices").Place(600, 288, 720, 462);
         choices.Add<UiGroup>();
         quiz.choices = choices;
         var unchecked_ = Picture.Load(world, "Quiz/ButtonUnchecked");
@@ -76,8 +76,8 @@ public sealed class QuizMinigameScene : IScene
 
     private static SceneObject AnswerButton(SceneBuilder b, SceneObject choices, int index, QuizMinigame quiz, Picture? unchecked_, Picture? checked_)
     {
-        var top = 252 + index * 84;
-        var entry = b.Child(choices, "Button" + index).Place(600, top, 720, 78);
+        var top = 288 + index * 78;
+        var entry = b.Child(choices, "Button" + index).Place(600, top, 720, 72);
         entry.Add<UiImage>().Picture = unchecked_;
         var button = entry.Add<UiButton>();
         var quizButton = entry.Add<QuizButton>();
@@ -86,7 +86,7 @@ public sealed class QuizMinigameScene : IScene
         quizButton.uncheckedImg = unchecked_;
         quizButton.checkedImg = checked_;
         button.Clicked.Bind(quizButton, nameof(QuizButton.buttonClicked));
-        var text = b.Child(entry, "Label").Place(620, top, 680, 78).Add<UiText>();
+        var text = b.Child(entry, "Label").Place(620, top, 680, 72).Add<UiText>();
         text.FontSize = 34;
         text.Alignment = TextAlignment.Center;
         text.Color = Color.Black;
