@@ -158,8 +158,12 @@ public sealed class AnimStateMachine : SceneComponent
         if (clip is null || seconds <= 0 || (!clip.Loop && before >= clip.Duration)) return;
         var entry = entries;
         ClipPose.Apply(this, clip, ClipTime(clip, time));
-        FireEvents(clip, entry, e => Passes(clip, e.Time, before, time));
+        if (clip.Events.Count > 0) FireEventsBetween(clip, entry, before, time);
     }
+
+    // Kept apart so that the closure is made only when a clip has events (captures are allocated on method entry).
+    private void FireEventsBetween(AnimClip clip, int entry, double before, double now)
+        => FireEvents(clip, entry, e => Passes(clip, e.Time, before, now));
 
     private static double ClipTime(AnimClip clip, double t)
     {

@@ -45,14 +45,17 @@ internal static class ClipPose
     /// <summary>A group fades its whole subtree, so an object with one has the group faded, not its widgets too.</summary>
     private static void WriteAlpha(SceneObject target, float alpha)
     {
+        var components = target.Components;
         var grouped = false;
-        foreach (var g in target.ComponentsOf<UiGroup>())
+        for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is not UiGroup { IsDestroyed: false } g) continue;
             g.Alpha = alpha;
             grouped = true;
         }
         if (grouped) return;
-        foreach (var w in target.ComponentsOf<UiGraphic>()) w.Alpha = alpha;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is UiGraphic { IsDestroyed: false } w) w.Alpha = alpha;
     }
 
     /// <summary>The object itself for "", else the descendant reached through the '/'-separated child names.</summary>
@@ -60,13 +63,27 @@ internal static class ClipPose
     {
         if (string.IsNullOrEmpty(path)) return root;
         var at = root.Transform;
-        foreach (var name in path.Split('/'))
+        var start = 0;
+        while (start <= path.Length)
         {
-            var next = at.ChildNamed(name);
+            var end = path.IndexOf('/', start);
+            if (end < 0) end = path.Length;
+            var next = ChildNamed(at, path.AsSpan(start, end - start));
             if (next is null) return null;
             at = next;
+            start = end + 1;
         }
         return at.Object;
+    }
+
+    private static SceneTransform? ChildNamed(SceneTransform parent, ReadOnlySpan<char> name)
+    {
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.Child(i);
+            if (name.SequenceEqual(child.Object.Name)) return child;
+        }
+        return null;
     }
 
     private static Vector2 Blend(List<AnimKey> keys, float t)

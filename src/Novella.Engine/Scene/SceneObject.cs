@@ -90,7 +90,8 @@ public sealed class SceneObject
         return list;
     }
 
-    private void CollectBelow<T>(List<T> list, bool includeInactive) where T : class
+    /// <summary>Adds the components of <see cref="ComponentsBelow{T}(bool)"/> to a list the caller keeps (no allocation).</summary>
+    public void CollectBelow<T>(List<T> list, bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
         foreach (var c in components)

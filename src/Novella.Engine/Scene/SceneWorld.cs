@@ -122,8 +122,14 @@ public sealed class SceneWorld
     public List<T> FindAllOfType<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
-        foreach (var root in roots) list.AddRange(root.ComponentsBelow<T>(includeInactive));
+        FindAllOfType(list, includeInactive);
         return list;
+    }
+
+    /// <summary>Adds every live component of the kind, in hierarchy order, to a list the caller keeps.</summary>
+    public void FindAllOfType<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        foreach (var root in roots) root.CollectBelow(into, includeInactive);
     }
 
     // ---- the frame ----
@@ -143,8 +149,7 @@ public sealed class SceneWorld
             Lifecycle.ForEachRunning(static c => c.OnFrame(), "OnFrame"); // 6 frame
             StepRoutines();                                   // 7 routines
             RunTasks();                                       // 8 tasks
-            var dt = Clock.FrameSeconds;
-            Lifecycle.ForEachRunning(c => c.OnAnimate(dt), "OnAnimate"); // 9 animation
+            Lifecycle.ForEachRunning(static c => c.OnAnimate(c.World.Clock.FrameSeconds), "OnAnimate"); // 9 animation
             Lifecycle.ForEachRunning(static c => c.OnConstrain(), "OnConstrain"); // 10 constraints
             EndFrame();                                       // 11 end of frame
         }

@@ -3,4 +3,4 @@ using System.Numerics;
 namespace Novella.Engine.Ui;
 
 /// <summary>The topmost widget under the pointer and the pointer in its canvas's units.</summary>
-public sealed record PointerHit(UiGraphic Graphic, UiCanvas Canvas, Vector2 CanvasPoint);
+public readonly record struct PointerHit(UiGraphic Graphic, UiCanvas Canvas, Vector2 CanvasPoint);

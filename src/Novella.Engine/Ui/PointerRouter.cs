@@ -54,7 +54,7 @@ public sealed class PointerRouter
     {
         navigator.Run();
         Hit = picker.HitAt(world.Input.PointerPosition);
-        var handler = Hit is null ? null : HandlerOf(Hit.Graphic.Object);
+        var handler = Hit is { } hit ? HandlerOf(hit.Graphic.Object) : null;
         UpdateHover(handler);
         var point = Hit?.CanvasPoint ?? Vector2.Zero;
         DropPressesOnLockedWidgets();
@@ -63,7 +63,7 @@ public sealed class PointerRouter
             if (world.Input.MousePressedThisFrame(b))
             {
                 pressedOn[b] = handler;
-                if (handler is not null) Send(handler, c => c.OnPointerPressed(new PointerEvent(b, point)), "OnPointerPressed");
+                if (handler is not null) SendPress(handler, new PointerEvent(b, point));
             }
             if (world.Input.MouseReleasedThisFrame(b))
             {
@@ -71,7 +71,7 @@ public sealed class PointerRouter
                 pressedOn[b] = null;
                 if (target is null || target.IsDestroyed) continue;
                 var at = target == handler ? point : CanvasPointFor(target) ?? point;
-                Send(target, c => c.OnPointerReleased(new PointerEvent(b, at)), "OnPointerReleased");
+                SendRelease(target, new PointerEvent(b, at));
             }
         }
     }
@@ -95,6 +95,11 @@ public sealed class PointerRouter
         if (old is not null && !old.IsDestroyed) Send(old, static c => c.OnPointerExited(), "OnPointerExited");
         if (handler is not null) Send(handler, static c => c.OnPointerEntered(), "OnPointerEntered");
     }
+
+    // Kept apart from Dispatch so that its closures are made only when a press or release happens.
+    private void SendPress(SceneObject target, PointerEvent pointer) => Send(target, c => c.OnPointerPressed(pointer), "OnPointerPressed");
+
+    private void SendRelease(SceneObject target, PointerEvent pointer) => Send(target, c => c.OnPointerReleased(pointer), "OnPointerReleased");
 
     private void Send(SceneObject target, Action<SceneComponent> call, string moment)
     {

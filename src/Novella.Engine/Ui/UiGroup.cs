@@ -36,8 +36,11 @@ public sealed class UiGroup : SceneComponent
     public static bool ReceivesClicksAt(SceneObject obj)
     {
         for (var o = obj; o is not null; o = o.Parent)
-            foreach (var g in o.ComponentsOf<UiGroup>())
-                if (g.Enabled && !g.ReceivesClicks) return false;
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is UiGroup { IsDestroyed: false, Enabled: true, ReceivesClicks: false }) return false;
+        }
         return true;
     }
 }

@@ -20,8 +20,11 @@ public sealed class UiMask : SceneComponent
     {
         Rect? clip = null;
         for (var o = obj; o is not null; o = o.Parent)
-            foreach (var m in o.ComponentsOf<UiMask>())
-                if (m.IsActiveAndEnabled) clip = clip is { } c ? c.Intersect(m.CanvasRect) : m.CanvasRect;
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is UiMask { IsActiveAndEnabled: true } m) clip = clip is { } c ? c.Intersect(m.CanvasRect) : m.CanvasRect;
+        }
         return clip;
     }
 }

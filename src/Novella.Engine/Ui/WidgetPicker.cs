@@ -11,14 +11,30 @@ public sealed class WidgetPicker
 
     public WidgetPicker(SceneWorld world) => this.world = world;
 
-    /// <summary>Active, enabled canvases in drawing order: by draw order, equal orders in hierarchy order.</summary>
+    private readonly List<UiCanvas> canvases = new();
+
+    /// <summary>
+    /// Active, enabled canvases in drawing order: by draw order, equal orders in hierarchy order. The list is the
+    /// picker's own and is refilled by the next call; read it at once.
+    /// </summary>
     public List<UiCanvas> CanvasesInDrawOrder()
     {
-        var canvases = world.FindAllOfType<UiCanvas>();
+        canvases.Clear();
+        world.FindAllOfType(canvases);
         canvases.RemoveAll(static c => !c.IsActiveAndEnabled);
-        // List.Sort is not stable; the index keeps hierarchy order among equal draw orders.
-        var order = canvases.Select((c, i) => (c, i)).OrderBy(p => p.c.DrawOrder).ThenBy(p => p.i).Select(p => p.c).ToList();
-        return order;
+        // An insertion sort is stable, so equal draw orders keep hierarchy order; the list is short.
+        for (var i = 1; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            var j = i - 1;
+            while (j >= 0 && canvases[j].DrawOrder > c.DrawOrder)
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+            canvases[j + 1] = c;
+        }
+        return canvases;
     }
 
     /// <summary>The graphics that belong to the canvas (not to a canvas nested below it), in hierarchy order.</summary>
@@ -45,15 +61,30 @@ public sealed class WidgetPicker
     public PointerHit? HitAt(Vector2 screenPoint)
     {
         var screen = DisplayScreen.Of(world);
-        var canvases = CanvasesInDrawOrder();
-        for (var i = canvases.Count - 1; i >= 0; i--)
+        var ordered = CanvasesInDrawOrder();
+        for (var i = ordered.Count - 1; i >= 0; i--)
         {
-            var canvas = canvases[i];
+            var canvas = ordered[i];
             if (canvas.Placement(screen.Width, screen.Height).ToCanvas(screenPoint) is not { } point) continue;
-            var graphics = GraphicsOf(canvas);
-            for (var j = graphics.Count - 1; j >= 0; j--)
-                if (TakesHit(graphics[j], point)) return new PointerHit(graphics[j], canvas, point);
+            if (TopmostIn(canvas.Object, canvas, point) is { } hit) return new PointerHit(hit, canvas, point);
         }
+        return null;
+    }
+
+    /// <summary>The last graphic in hierarchy order below the object that takes the hit; nested canvases are left to themselves.</summary>
+    private static UiGraphic? TopmostIn(SceneObject obj, UiCanvas canvas, Vector2 point)
+    {
+        if (!obj.ActiveInHierarchy) return null;
+        var t = obj.Transform;
+        for (var i = t.ChildCount - 1; i >= 0; i--)
+        {
+            var child = t.Child(i).Object;
+            if (child.Component<UiCanvas>() is { Enabled: true }) continue;
+            if (TopmostIn(child, canvas, point) is { } found) return found;
+        }
+        var components = obj.Components;
+        for (var i = components.Count - 1; i >= 0; i--)
+            if (components[i] is UiGraphic g && !g.IsDestroyed && TakesHit(g, point)) return g;
         return null;
     }
 

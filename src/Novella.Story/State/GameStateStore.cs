@@ -195,10 +195,18 @@ public sealed class GameStateStore
     }
 
     /// <summary>Writes the global state file when a keeper of global state changed since the last write.</summary>
+    private bool GlobalStateChanged()
+    {
+        if (globalVersions.Length != globalServices.Count) return true;
+        for (var i = 0; i < globalServices.Count; i++)
+            if (globalServices[i].GlobalVersion != globalVersions[i]) return true;
+        return false;
+    }
+
     public void FlushGlobalState()
     {
+        if (!GlobalStateChanged()) return;
         var versions = globalServices.Select(s => s.GlobalVersion).ToArray();
-        if (versions.SequenceEqual(globalVersions)) return;
         var state = new GlobalState();
         foreach (var service in globalServices)
         {

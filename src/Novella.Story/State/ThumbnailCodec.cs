@@ -1,3 +1,4 @@
+using Novella.Engine.Data;
 using Novella.Engine.Ui;
 using StbImageSharp;
 using StbImageWriteSharp;
@@ -7,12 +8,7 @@ namespace Novella.Story.State;
 /// <summary>Save thumbnails between textures and PNG bytes.</summary>
 public static class ThumbnailCodec
 {
-    public static byte[] Encode(ImageTexture texture)
-    {
-        using var stream = new MemoryStream();
-        new ImageWriter().WritePng(texture.Pixels, texture.Width, texture.Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, stream);
-        return stream.ToArray();
-    }
+    public static byte[] Encode(ImageTexture texture) => PngEncoder.EncodeRgba(texture.Pixels, texture.Width, texture.Height);
 
     /// <summary>The texture of PNG bytes; fails with the decoder's error when they are no picture.</summary>
     public static ImageTexture Decode(byte[] png, string name)

@@ -1,0 +1,41 @@
+using BenchmarkDotNet.Attributes;
+using Novella.Story.Playback;
+using Novella.Story.Screens;
+
+namespace Novella.Benchmarks;
+
+/// <summary>The cost of one headless frame of the whole game, at the title and during play (time and bytes a frame).</summary>
+[MemoryDiagnoser]
+public class FrameBenchmarks
+{
+    private HeadlessGame title = null!;
+    private HeadlessGame play = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        title = new HeadlessGame();
+        title.World.RunOnContext(() => StoryScreens.Of(title.World).Get("DisclaimerUI")?.Hide());
+        title.World.RunOnContext(() => StoryScreens.Of(title.World).Get("TitleUI")?.Show());
+        title.Tick(120);
+
+        play = new HeadlessGame();
+        play.World.RunOnContext(() => StoryScreens.Of(play.World).Get("DisclaimerUI")?.Hide());
+        play.Content.GetType();
+        play.World.RunOnContext(() => _ = play.Story.Get<StoryPlayer>().PlayFrom(BenchScripts.Waiting(play)));
+        play.Tick(120);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        title.Dispose();
+        play.Dispose();
+    }
+
+    [Benchmark]
+    public void TickAtTitle() => title.World.Tick(HeadlessGame.Frame);
+
+    [Benchmark]
+    public void TickDuringPlay() => play.World.Tick(HeadlessGame.Frame);
+}
