@@ -4,7 +4,7 @@ using Novella.Story.Screens;
 
 namespace Novella.Desktop.Scenes.Engine;
 
-/// <summary>The in-game control panel "ControlPanelUI": a row of buttons at the top right of the stage.</summary>
+/// <summary>The in-game control panel "ControlPanelUI": a row of buttons along the top of the stage.</summary>
 public sealed class ControlPanelScene : IScene
 {
     public const string SceneAddress = "engine/control-panel";
@@ -17,7 +17,8 @@ public sealed class ControlPanelScene : IScene
         var labels = new[] { "Auto", "Skip", "Save", "Load", "Q.Save", "Q.Load", "Log", "Settings", "Hide" };
         var buttons = new UiButton[labels.Length];
         const float width = 150, gap = 8;
-        var left = 1920 - labels.Length * (width + gap) - 16;
+        // Ends left of the top-right corner, which the day indicator uses.
+        var left = 1600 - labels.Length * (width + gap);
         for (var i = 0; i < labels.Length; i++)
             buttons[i] = EngineUi.Button(b, root, labels[i], left + i * (width + gap), 16, width, 52, labels[i], 26);
         root.Add(new ControlPanel
