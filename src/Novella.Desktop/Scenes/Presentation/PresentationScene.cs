@@ -28,7 +28,7 @@ public sealed class PresentationScene : IScene
         canvas.Camera = services.Get<StoryCameras>().UiCamera;
         canvas.DrawOrder = -50;
 
-        var dayObject = b.Child(canvasObject, "DayIndicator").Place(1620, 24, 276, 92);
+        var dayObject = b.Child(canvasObject, "DayIndicator").Place(1620, 130, 276, 92);
         var dayImage = dayObject.Add<UiImage>();
         dayImage.ReceivesClicks = false;
         dayImage.PreserveAspect = true;

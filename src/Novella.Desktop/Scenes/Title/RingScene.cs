@@ -18,8 +18,8 @@ public sealed class RingScene : IScene
 {
     public const string SceneAddress = "title/ring";
 
-    /// <summary>The templates in ring order: object name, what their button does.</summary>
-    private static readonly string[] Names = { "NewGame", "Load", "Settings", "Profiles", "Credits" };
+    /// <summary>The templates in ring order; the third stands on the focus anchor after population.</summary>
+    private static readonly string[] Names = { "Profiles", "Load", "NewGame", "Settings", "Credits" };
 
     public string Address => SceneAddress;
 
