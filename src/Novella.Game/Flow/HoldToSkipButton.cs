@@ -16,7 +16,11 @@ public abstract class HoldToSkipButton : UiButton
     protected internal float value;
     protected internal float increment = DefaultIncrement;
 
-    protected override void OnStarted() => slider = Object.ComponentBelow<UiSlider>();
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        slider = Object.ComponentBelow<UiSlider>();
+    }
 
     protected override void OnPointerReleased(PointerEvent pointer)
     {

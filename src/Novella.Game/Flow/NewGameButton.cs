@@ -40,6 +40,7 @@ public sealed class NewGameButton : StoryButton
 
     protected override void OnStarted()
     {
+        base.OnStarted();
         if (string.IsNullOrEmpty(startScriptName) && UIComponent is not null) UIComponent.Interactable = false;
     }
 
