@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Reflection;
-using System.Text;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
@@ -119,29 +118,6 @@ public sealed class FlowWorld : IDisposable
             newGame.Component<UiButton>()!.Clicked.Bind(button, nameof(NewGameButton.Click));
         }, "title");
         return button;
-    }
-
-    /// <summary>A PCM WAV of silence that the silent audio backend plays for its length.</summary>
-    public static byte[] Wav(double seconds, int rate = 8000)
-    {
-        var samples = (int)(seconds * rate);
-        using var stream = new MemoryStream();
-        using var w = new BinaryWriter(stream, Encoding.ASCII);
-        w.Write("RIFF"u8);
-        w.Write(36 + samples * 2);
-        w.Write("WAVEfmt "u8);
-        w.Write(16);
-        w.Write((short)1);
-        w.Write((short)1);
-        w.Write(rate);
-        w.Write(rate * 2);
-        w.Write((short)2);
-        w.Write((short)16);
-        w.Write("data"u8);
-        w.Write(samples * 2);
-        w.Write(new byte[samples * 2]);
-        w.Flush();
-        return stream.ToArray();
     }
 
     public void Dispose() => Test.Dispose();

@@ -1,5 +1,6 @@
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
+using Novella.Engine.Tests.Media;
 using Novella.Story.Audio;
 using Novella.Story.Stage;
 
@@ -19,9 +20,9 @@ public sealed class StageFixture
     public StageFixture(FlowWorld f)
     {
         this.f = f;
-        f.Test.Content.Add("Sound/Music/theme.wav", FlowWorld.Wav(30));
-        f.Test.Content.Add("Sound/Sfx/rain.wav", FlowWorld.Wav(30));
-        f.Test.Content.Add("Sound/Voice/line.wav", FlowWorld.Wav(30));
+        f.Test.Content.Add("Sound/Music/theme.wav", TestWav.Silence(30));
+        f.Test.Content.Add("Sound/Sfx/rain.wav", TestWav.Silence(30));
+        f.Test.Content.Add("Sound/Voice/line.wav", TestWav.Silence(30));
     }
 
     public BackgroundCast Backgrounds => f.Services.Get<BackgroundCast>();
