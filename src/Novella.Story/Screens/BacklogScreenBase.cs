@@ -30,6 +30,8 @@ public class BacklogScreenBase : StoryScreen, IStateService
 
     public UiButton? closeButton;
 
+    public BacklogScreenBase() => blocksPlayback = true;
+
     private readonly List<BacklogEntryBase> entries = new();
     private readonly List<BacklogEntryBase> pool = new();
     private StoryPlayer? player;

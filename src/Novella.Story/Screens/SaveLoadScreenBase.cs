@@ -23,6 +23,8 @@ public class SaveLoadScreenBase : StoryScreen
 
     public UiButton? closeButton;
 
+    public SaveLoadScreenBase() => blocksPlayback = true;
+
     private SaveLoadMode mode = SaveLoadMode.Load;
     private UiButton? subscribedClose;
 

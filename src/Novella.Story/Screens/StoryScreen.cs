@@ -16,9 +16,13 @@ public class StoryScreen : SceneComponent
     /// <summary>Whether the screen is shown when it is created.</summary>
     public bool ShownAtStart;
 
+    /// <summary>Whether the story's playback inputs (continue, skip, auto-play...) stop while the screen is shown: menus over the stage.</summary>
+    public bool blocksPlayback;
+
     private UiGroup? group;
     private bool initialised;
     private int fadeGeneration;
+    private bool holdingBlock;
 
     /// <summary>True from the start of showing until the start of hiding.</summary>
     public bool IsShown { get; private set; }
@@ -74,6 +78,19 @@ public class StoryScreen : SceneComponent
 
     protected override void OnCreated() => Initialise();
 
+    protected override void OnEnabled() => HoldPlaybackBlock(IsShown);
+
+    protected override void OnDisabled() => HoldPlaybackBlock(false);
+
+    private void HoldPlaybackBlock(bool hold)
+    {
+        hold &= blocksPlayback;
+        if (hold == holdingBlock) return;
+        holdingBlock = hold;
+        if (hold) StoryInputBlock.Of(World).BeginPlayback();
+        else StoryInputBlock.Of(World).EndPlayback();
+    }
+
     private void Initialise()
     {
         if (initialised) return;
@@ -99,6 +116,7 @@ public class StoryScreen : SceneComponent
     {
         if (IsShown == shown) return;
         IsShown = shown;
+        HoldPlaybackBlock(shown && IsActiveAndEnabled);
         OnShownChanged(shown);
         var handlers = ShownChanged;
         if (handlers is null) return;

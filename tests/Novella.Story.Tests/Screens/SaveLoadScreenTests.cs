@@ -53,8 +53,12 @@ public sealed class SaveLoadScreenTests : IDisposable
         Assert.True(File.Exists(SlotFile(1)));
         var first = File.ReadAllText(SlotFile(1));
         Assert.Null(dialog.CurrentMessage);
+        screen.Hide();
+        t.Tick(2);
         t.Services.Get<StoryInput>().ContinueChannel.Trigger();
         t.Tick(40);
+        screen.ShowMode(SaveLoadMode.Save);
+        t.Tick(30);
 
         ClickTile(0);
         Assert.Equal("Are you sure you want to overwrite the save slot?", dialog.CurrentMessage);
@@ -125,6 +129,51 @@ public sealed class SaveLoadScreenTests : IDisposable
         Assert.False(screen.IsShown);
         Assert.Equal(1, t.Player.CurrentLineIndex);
         Assert.Equal("1", t.Variables.Read("n"));
+    }
+
+    [Fact]
+    public void While_shown_the_screen_stops_the_story_inputs_but_leaves_cancel_and_delete()
+    {
+        var input = t.Services.Get<StoryInput>();
+        var heard = new List<string>();
+        input.CancelChannel.Started.Subscribe(() => heard.Add("cancel"));
+        input.DeleteChannel.Started.Subscribe(() => heard.Add("delete"));
+        screen.ShowMode(SaveLoadMode.Load);
+        t.Tick(30);
+
+        t.Continue();
+        t.World.Input.Next.KeysPressed.Add(Novella.Engine.Input.Key.Escape);
+        t.World.Input.Next.KeysPressed.Add(Novella.Engine.Input.Key.Delete);
+        t.Tick();
+
+        Assert.Equal(1, t.Player.CurrentLineIndex);
+        Assert.Equal(new[] { "cancel", "delete" }, heard);
+        screen.Hide();
+        t.Tick(2);
+        t.Continue();
+        Assert.Equal(3, t.Player.CurrentLineIndex);
+    }
+
+    [Fact]
+    public void After_a_dialog_over_the_screen_cancel_reaches_the_menu_again_and_the_story_stays_stopped()
+    {
+        var input = t.Services.Get<StoryInput>();
+        var cancels = 0;
+        input.CancelChannel.Started.Subscribe(() => cancels++);
+        screen.ShowMode(SaveLoadMode.Save);
+        t.Tick(30);
+        ClickTile(0);
+        ClickTile(0);
+        Assert.NotNull(dialog.CurrentMessage);
+
+        Answer(false);
+        t.World.Input.Next.KeysPressed.Add(Novella.Engine.Input.Key.Escape);
+        t.Tick();
+        input.ContinueChannel.Trigger();
+        t.Tick();
+
+        Assert.Equal(1, cancels);
+        Assert.Equal(1, t.Player.CurrentLineIndex);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class SettingsContainerScene : IScene
         root.Add<UiImage>().Tint = EngineUi.PanelColor;
         EngineUi.Label(b, root, "Title", 120, 50, 800, 80, "Settings", 64);
         var close = EngineUi.Button(b, root, "Close", 1640, 50, 200, 80, "Close");
-        var screen = root.Add<StoryScreen>();
+        var screen = root.Add(new StoryScreen { blocksPlayback = true });
         close.Clicked.Bind(screen, nameof(StoryScreen.Hide));
         return b.Child(root, "Content").Place(120, 160, 1680, 840);
     }
