@@ -195,14 +195,6 @@ public sealed class GameStateStore
     }
 
     /// <summary>Writes the global state file when a keeper of global state changed since the last write.</summary>
-    private bool GlobalStateChanged()
-    {
-        if (globalVersions.Length != globalServices.Count) return true;
-        for (var i = 0; i < globalServices.Count; i++)
-            if (globalServices[i].GlobalVersion != globalVersions[i]) return true;
-        return false;
-    }
-
     public void FlushGlobalState()
     {
         if (!GlobalStateChanged()) return;
@@ -213,8 +205,16 @@ public sealed class GameStateStore
             try { service.SaveGlobal(state); }
             catch (Exception failure) { log.Error($"{service.GetType().Name} could not save the global state", failure); }
         }
-        if (!globalFile.Write(state)) return;
-        globalState = state;
+        // A failed write is logged once; the next change tries again.
         globalVersions = versions;
+        if (globalFile.Write(state)) globalState = state;
+    }
+
+    private bool GlobalStateChanged()
+    {
+        if (globalVersions.Length != globalServices.Count) return true;
+        for (var i = 0; i < globalServices.Count; i++)
+            if (globalServices[i].GlobalVersion != globalVersions[i]) return true;
+        return false;
     }
 }

@@ -1,7 +1,6 @@
 using Novella.Engine.Data;
 using Novella.Engine.Ui;
 using StbImageSharp;
-using StbImageWriteSharp;
 
 namespace Novella.Story.State;
 
