@@ -177,6 +177,21 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_global_state_that_cannot_be_written_is_reported_once_per_change()
+    {
+        var keeper = new GlobalKeeper();
+        var store = folder.NewStore(new FailingMoveFolder(folder.Root));
+        store.AddGlobalService(keeper);
+        keeper.Version++;
+
+        for (var frame = 0; frame < 5; frame++) store.FlushGlobalState();
+        keeper.Version++;
+        store.FlushGlobalState();
+
+        Assert.Equal(2, folder.Errors.Count(e => e.StartsWith("Could not write the global state", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_damaged_global_state_file_is_kept_aside_and_reported()
     {
         Directory.CreateDirectory(folder.PathOf("saves"));
