@@ -17,7 +17,7 @@ public sealed class StartScene : IScene
     /// <summary>The further scenes, in load order (presentation before settings, which binds to its switch).</summary>
     public static readonly string[] FurtherScenes =
     {
-        "presentation", "settings", "backlog", "engine/confirmation", "engine/save-load", "quiz",
+        "presentation", "settings", "backlog", "engine/confirmation", SaveLoad.GameSaveLoadScene.SceneAddress, "quiz",
         TitleFlowScene.SceneAddress, "title/ring", PlaybackPanelScene.SceneAddress, ClickThroughFlowScene.SceneAddress, "front",
     };
 

@@ -19,7 +19,7 @@ public sealed class GameSaveLoadScene : IScene
     public const int DrawOrder = 500;
 
     /// <summary>Screens whose close button goes on the cancel stack when they show.</summary>
-    public static readonly string[] CancellableScreens = { "SaveLoadUI", "SettingsUI", "BacklogUI", "ProfilesUI", "CreditsUI" };
+    public static readonly string[] CancellableScreens = { "SaveLoadUI", "SettingsUI", "BacklogUI", "ProfilesUI" };
 
     // Layout (canvas units): tiles 360x200 in 3 columns from (80, 170); the preview and the panel on the right.
     private const float TileLeft = 80, TileTop = 170, TileWidth = 360, TileHeight = 200;
@@ -45,10 +45,10 @@ public sealed class GameSaveLoadScene : IScene
         var date = Label(b, root, "Date", "", PanelLeft, 570, 620, 50, 30);
         date.Alignment = TextAlignment.Left;
         var name = NameField(b, root);
-        var save = Button(b, root, "Save", "UI/Button", PanelLeft, 760, 300, 80, "Save");
-        var load = Button(b, root, "Load", "UI/Button", PanelLeft + 320, 760, 300, 80, "Load");
-        var rename = Button(b, root, "Rename", "UI/Button", PanelLeft, 860, 300, 80, "Rename");
-        var delete = Button(b, root, "Delete", "UI/Button", PanelLeft + 320, 860, 300, 80, "Delete");
+        var save = EngineUi.Button(b, root, "Save", PanelLeft, 760, 300, 80, "Save");
+        var load = EngineUi.Button(b, root, "Load", PanelLeft + 320, 760, 300, 80, "Load");
+        var rename = EngineUi.Button(b, root, "Rename", PanelLeft, 860, 300, 80, "Rename");
+        var delete = EngineUi.Button(b, root, "Delete", PanelLeft + 320, 860, 300, 80, "Delete");
         foreach (var button in new[] { save, load, rename, delete }) button.Interactable = false;
 
         root.Add(new SaveLoadScreen { saveGrid = saveGrid, loadGrid = loadGrid, quickLoadGrid = quickLoadGrid, modeText = mode, closeButton = close });
