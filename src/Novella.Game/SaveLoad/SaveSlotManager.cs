@@ -189,7 +189,10 @@ public sealed class SaveSlotManager : SceneComponent
         tile.onDeleteClicked?.Invoke(selectedSlot);
     }
 
-    /// <summary>The store deleted a slot: its name goes, and the panel shows it empty when it is the selected one.</summary>
+    /// <summary>
+    /// The store deleted a slot: its name goes. When it is the selected slot of the shown page, the slot is selected
+    /// again at the end of the frame, once the screen has bound its tile as empty, so panel and preview show it empty.
+    /// </summary>
     private void OnSlotDeleted(string slotId)
     {
         if (slotSettings is null) return;
@@ -197,9 +200,15 @@ public sealed class SaveSlotManager : SceneComponent
         {
             if (slotSettings.SlotIdOf(n) != slotId) continue;
             names?.Remove(n);
-            if (n == selectedSlot && !QuickMode && SelectedTile() is not null) Fill(null);
+            if (n == selectedSlot && !QuickMode && SelectedTile() is not null) World.AtEndOfFrame(() => ReselectEmptied(n));
             return;
         }
+    }
+
+    private void ReselectEmptied(int slotNumber)
+    {
+        if (IsDestroyed || selectedSlot != slotNumber || QuickMode) return;
+        if (SelectedTile() is { State: null } tile) tile.ClickedSlot();
     }
 
     private SaveSlotTile? SelectedTile() => slots?.FirstOrDefault(tile => tile.SlotNumber == selectedSlot && !tile.IsDestroyed);

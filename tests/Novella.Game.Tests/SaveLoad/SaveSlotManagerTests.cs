@@ -179,7 +179,9 @@ public sealed class SaveSlotManagerTests : IDisposable
         Assert.Null(f.Stored(2));
         Assert.Equal("Empty slot", M.ID.Text);
         Assert.Equal((true, false, false, false), Clickable);
-        Assert.Equal("EmptyIdle", SaveLoadFixture.Shows(f.Tile(1)));
+        Assert.Equal("EmptySelected", SaveLoadFixture.Shows(f.Tile(1)));
+        Assert.Equal("SaveLoad/DefaultThumbnail", f.LoadGrid.saveThumbnail!.Picture!.Texture.Name);
+        Assert.Equal(2, M.SelectedSlot);
     }
 
     private void Delete(string path)

@@ -115,4 +115,20 @@ public sealed class SaveSlotTileTests : IDisposable
 
         Assert.Equal(0, f.Input.DeleteChannel.Started.ListenerCount);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_a_receiver_on_SaveLoadUI_the_click_still_selects_and_only_a_mute_object_is_reported(bool muteObject)
+    {
+        f.Show(SaveLoadMode.Save);
+        f.Screen.Object.Name = "Renamed";
+        if (muteObject) f.World.CreateObject("SaveLoadUI");
+
+        f.ClickTile(4);
+
+        Assert.Equal("EmptySelected", SaveLoadFixture.Shows(f.Tile(4)));
+        Assert.Equal(1, f.Manager.SelectedSlot);
+        Assert.Equal(muteObject, f.Test.Errors.Contains("No component of \"SaveLoadUI\" takes the message \"UpdateSelectedInfo\"."));
+    }
 }
