@@ -102,6 +102,24 @@ public sealed class SkipSceneTests
         Assert.Equal("@showUI SkipSceneUI", Text(button));
     }
 
+    [Fact]
+    public void AFillBeforeAnyOfferJumpsNowhereAndTheEmptyGotoIsLogged()
+    {
+        using var f = new FlowWorld();
+        SkipSceneUI button = null!;
+        f.Test.Build(b => button = SkipScreen(f, b));
+        f.Script("Show", "@showUI SkipSceneUI");
+        f.Tick();
+        f.Play("Show");
+        button.ShowInScene(true);
+        f.Tick();
+        f.Press(200, 150);
+        f.TickSteps(102);
+        Assert.Equal("@hideUI SkipSceneUI\n@goto .\n@skipInput", Text(button));
+        f.TickSteps(40);
+        Assert.Contains(f.Errors, e => e.Contains("@goto failed"));
+    }
+
     [Theory]
     [InlineData("after", true)]
     [InlineData("part_2-b", true)]
