@@ -13,6 +13,7 @@ public sealed class CommandLine
     private readonly Option<string> edition = new("--edition") { Description = "Which edition to run.", DefaultValueFactory = _ => "full" };
     private readonly Option<bool> dev = new("--dev") { Description = "Developer mode." };
     private readonly Option<string?> scene = new("--scene") { Description = "Open the registered scene ADDRESS instead of the first scene." };
+    private readonly Option<bool> reportStartup = new("--report-startup") { Description = "Print the time from process start to the first drawn frame, and the peak memory at exit." };
 
     public CommandLine()
     {
@@ -21,7 +22,7 @@ public sealed class CommandLine
         {
             if (r.GetValueOrDefault<int?>() is < 1) r.AddError("--frames must be at least 1.");
         });
-        Root = new RootCommand("Novella, a visual novel.") { dataDir, windowed, frames, screenshot, input, edition, dev, scene };
+        Root = new RootCommand("Novella, a visual novel.") { dataDir, windowed, frames, screenshot, input, edition, dev, scene, reportStartup };
     }
 
     public RootCommand Root { get; }
@@ -39,6 +40,7 @@ public sealed class CommandLine
             Edition = result.GetValue(edition) ?? "full",
             Dev = result.GetValue(dev),
             Scene = result.GetValue(scene),
+            ReportStartup = result.GetValue(reportStartup),
         }));
         return Root.Parse(args).Invoke();
     }

@@ -44,23 +44,17 @@ public sealed class DesktopApp
             log.Error($"The data folder \"{options.DataFolder}\" cannot be made: {failure.Message}");
             return 2;
         }
-        var world = new SceneWorld(new WorldOptions
-        {
-            Content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content")),
-            DataFolder = options.DataFolder,
-            Log = log,
-        });
-        world.SetService(options);
-        StoryEngine.Install(world, GameStoryConfig.Build(world.Content, log));
-        SceneCatalog.RegisterAll(world.Streamer);
         var first = options.Scene ?? SceneCatalog.FirstScene;
-        if (!world.Streamer.IsRegistered(first))
+        if (!SceneCatalog.Addresses.Contains(first))
         {
             log.Error($"There is no scene \"{first}\". Known scenes: {string.Join(", ", SceneCatalog.Addresses)}.");
             return 2;
         }
 
+        // The world is made while the window opens: neither touches the other, and start-up is shorter for it.
+        var building = Task.Run(() => BuildWorld(log));
         OpenWindow();
+        var world = building.GetAwaiter().GetResult();
         using var window = new WindowResources(log);
         using var media = DesktopMedia.Install(world);
         var screen = DisplayScreen.Of(world);
@@ -91,11 +85,28 @@ public sealed class DesktopApp
             var last = options.Frames is { } total && frame >= total;
             if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
             EndDrawing();
+            if (frame == 1 && options.ReportStartup) StartupReport.FirstFrame();
             window.Textures.EndFrame();
             if (last) break;
         }
         world.Prefs.FlushIfChanged();
+        if (options.ReportStartup) StartupReport.PeakMemory();
         return exitCode;
+    }
+
+    private SceneWorld BuildWorld(DebugLog log)
+    {
+        var world = new SceneWorld(new WorldOptions
+        {
+            Content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content")),
+            DataFolder = options.DataFolder,
+            Log = log,
+            Random = options.Frames is null ? null : new RandomSource(1),
+        });
+        world.SetService(options);
+        StoryEngine.Install(world, GameStoryConfig.Build(world.Content, log));
+        SceneCatalog.RegisterAll(world.Streamer);
+        return world;
     }
 
     private void OpenWindow()

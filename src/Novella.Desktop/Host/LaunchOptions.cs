@@ -24,6 +24,9 @@ public sealed record LaunchOptions
     /// <summary>Address of the scene to open instead of the game's first one.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>Print the start-up time (process start to the first drawn frame) and the peak memory at exit.</summary>
+    public bool ReportStartup { get; init; }
+
     public bool IsDemo => Edition == "demo";
 
     public const double FixedFrameSeconds = 1.0 / 60;

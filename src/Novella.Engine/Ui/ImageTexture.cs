@@ -3,9 +3,13 @@ namespace Novella.Engine.Ui;
 /// <summary>
 /// RGBA pixels (8 bits a channel, rows from the top) held in memory. The host uploads them lazily and
 /// uploads again whenever <see cref="Version"/> has moved on, so whoever writes the pixels calls <see cref="MarkChanged"/>.
+/// A texture made with a decoder produces its pixels on first use (a picture that is never shown costs no memory).
 /// </summary>
 public sealed class ImageTexture
 {
+    private byte[]? pixels;
+    private Func<byte[]>? decode;
+
     public ImageTexture(int width, int height, byte[]? pixels = null, string name = "")
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Texture size {width}x{height} is not positive.");
@@ -13,9 +17,26 @@ public sealed class ImageTexture
             throw new ArgumentException($"Texture \"{name}\" needs {width * height * 4} bytes, got {pixels.Length}.", nameof(pixels));
         Width = width;
         Height = height;
-        Pixels = pixels ?? new byte[width * height * 4];
+        this.pixels = pixels ?? new byte[width * height * 4];
         Name = name;
     }
+
+    /// <summary>A texture whose pixels the decoder makes on first use; it must answer width x height x 4 bytes.</summary>
+    public static ImageTexture Deferred(int width, int height, Func<byte[]> decode, string name)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Texture size {width}x{height} is not positive.");
+        return new ImageTexture(width, height, name) { decode = decode };
+    }
+
+    private ImageTexture(int width, int height, string name)
+    {
+        Width = width;
+        Height = height;
+        Name = name;
+    }
+
+    /// <summary>True once the pixels exist (always, unless a decoder has not run yet).</summary>
+    public bool IsDecoded => pixels is not null;
 
     public string Name { get; }
 
@@ -24,7 +45,17 @@ public sealed class ImageTexture
     public int Height { get; }
 
     /// <summary>RGBA bytes, row by row from the top.</summary>
-    public byte[] Pixels { get; }
+    public byte[] Pixels
+    {
+        get
+        {
+            if (pixels is not null) return pixels;
+            var made = decode!();
+            decode = null;
+            pixels = made.Length == Width * Height * 4 ? made : new byte[Width * Height * 4];
+            return pixels;
+        }
+    }
 
     /// <summary>Moves on each time the pixels change.</summary>
     public int Version { get; private set; }

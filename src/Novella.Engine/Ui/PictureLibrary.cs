@@ -56,15 +56,34 @@ public sealed class PictureLibrary
         return picture;
     }
 
-    /// <summary>A texture from PNG bytes; null, logged, when they cannot be decoded.</summary>
+    /// <summary>
+    /// A texture from PNG bytes, decoded when its pixels are first needed (the size comes from the PNG header);
+    /// null, logged, when they are no PNG. A file whose pixels then fail to decode is logged and shows transparent.
+    /// </summary>
     public ImageTexture? Decode(byte[] png, string name)
+    {
+        if (PngHeader.TryReadSize(png, out var width, out var height))
+            return ImageTexture.Deferred(width, height, () => DecodePixels(png, name, width, height), name);
+        return DecodeNow(png, name);
+    }
+
+    private byte[] DecodePixels(byte[] png, string name, int width, int height)
+    {
+        var texture = DecodeNow(png, name);
+        if (texture is not null && texture.Width == width && texture.Height == height) return texture.Pixels;
+        if (texture is not null) world.Log.Error($"Picture \"{name}\" decoded to {texture.Width}x{texture.Height}, not the {width}x{height} of its header.");
+        return new byte[width * height * 4];
+    }
+
+    // Any failure of the decoder means a broken file: it is reported, never thrown into a frame.
+    private ImageTexture? DecodeNow(byte[] png, string name)
     {
         try
         {
             var image = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
             return new ImageTexture(image.Width, image.Height, image.Data, name);
         }
-        catch (Exception failure) when (failure is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
+        catch (Exception failure)
         {
             world.Log.Error($"Picture \"{name}\" could not be decoded: {failure.Message}");
             return null;
