@@ -147,4 +147,21 @@ public sealed class StageCommandTests
         Assert.Equal(new Rect(0, 0, 1920, 1080), back.WorldRect);
         Assert.Equal(new Rect(960 - 24, 1080 - 86, 48, 86), devu.WorldRect);
     }
+
+    [Fact]
+    public void Back_remove_fades_a_background_out_and_takes_it_off_the_stage()
+    {
+        using var t = World();
+        t.Script("S", "@back park id:Extra time:0", "@back id:Extra remove:true time:0.25", "@set done=1", "@back id:Missing remove:true", "@set after=1");
+        t.Play("S");
+        Assert.True(Backgrounds(t).Exists("Extra"));
+        t.Tick(8);
+        Assert.Null(t.Variables.Read("done"));
+        t.Tick(12);
+        Assert.Equal("1", t.Variables.Read("done"));
+        Assert.Equal("1", t.Variables.Read("after"));
+        Assert.False(Backgrounds(t).Exists("Extra"));
+        Assert.False(Backgrounds(t).Exists("Missing"));
+        Assert.Empty(t.Errors);
+    }
 }
