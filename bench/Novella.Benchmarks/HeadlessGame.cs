@@ -7,7 +7,7 @@ using Novella.Story.Services;
 
 namespace Novella.Benchmarks;
 
-/// <summary>The game's world without a window: the shipped content, the story engine and every game scene.</summary>
+/// <summary>The game's world without a window: the shipped content, the story engine and the opening scene with all it loads.</summary>
 internal sealed class HeadlessGame : IDisposable
 {
     public const double Frame = 1.0 / 60;
@@ -22,16 +22,10 @@ internal sealed class HeadlessGame : IDisposable
         StoryEngine.Install(World, GameStoryConfig.Build(Content, log));
         if (!loadScenes) return;
         SceneCatalog.RegisterAll(World.Streamer);
-        World.RunOnContext(() =>
-        {
-            foreach (var address in GameScenes) World.Streamer.LoadNow(address);
-        });
+        // The opening scene loads the game's other scenes, as in the program.
+        World.RunOnContext(() => World.Streamer.LoadNow(SceneCatalog.FirstScene));
         Tick(10);
     }
-
-    /// <summary>Every scene of the game (the samples left out).</summary>
-    public static IEnumerable<string> GameScenes
-        => SceneCatalog.Addresses.Where(a => !a.StartsWith("samples/", StringComparison.Ordinal));
 
     public static string ContentFolder
     {

@@ -161,8 +161,21 @@ public sealed class AnimStateMachine : SceneComponent
         if (clip.Events.Count > 0) FireEventsBetween(clip, entry, before, time);
     }
 
-    // Kept apart so that the closure is made only when a clip has events (captures are allocated on method entry).
+    /// <summary>Fires the events whose time lies in the played span; no allocation while nothing is due.</summary>
     private void FireEventsBetween(AnimClip clip, int entry, double before, double now)
+    {
+        var events = clip.Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (!Passes(clip, events[i].Time, before, now)) continue;
+            FireDue(clip, entry, before, now);
+            return;
+        }
+    }
+
+    // Something is due: fire from a snapshot, as an event may change the list. Apart, because captured values are
+    // allocated when a method that makes a closure is entered.
+    private void FireDue(AnimClip clip, int entry, double before, double now)
         => FireEvents(clip, entry, e => Passes(clip, e.Time, before, now));
 
     private static double ClipTime(AnimClip clip, double t)

@@ -111,8 +111,11 @@ public sealed class PointerRouter
     private SceneObject? HandlerOf(SceneObject hit)
     {
         for (var o = hit; o is not null; o = o.Parent)
-            foreach (var c in o.Components)
-                if (c.IsActiveAndEnabled && HandlesPointer(c.GetType())) return o;
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i].IsActiveAndEnabled && HandlesPointer(components[i].GetType())) return o;
+        }
         return null;
     }
 

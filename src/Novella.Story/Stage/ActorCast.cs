@@ -30,7 +30,13 @@ public abstract class ActorCast<TActor> : IStateService where TActor : StageActo
     /// <summary>The actor with the id; fails when there is none.</summary>
     public TActor Get(string id) => Find(id) ?? throw new KeyNotFoundException($"No {typeof(TActor).Name} with the id \"{id}\" is on stage.");
 
-    public TActor? Find(string id) => actors.Find(a => a.Id == id);
+    public TActor? Find(string id)
+    {
+        // A loop, not List.Find: looked up every frame by stage watchers, so it must not allocate.
+        foreach (var actor in actors)
+            if (actor.Id == id) return actor;
+        return null;
+    }
 
     /// <summary>The actor with the id, made (hidden, without appearance) when there is none.</summary>
     public TActor GetOrAdd(string id)

@@ -13,6 +13,7 @@ public sealed class TitleRingBinding : SceneComponent
     private TitleScreen? title;
     private RotatingMenuController? controller;
     private bool populateNextFrame;
+    private readonly List<StoryScreen> screens = new();
 
     public MainMenuInitializer? Initializer;
 
@@ -62,7 +63,9 @@ public sealed class TitleRingBinding : SceneComponent
     private bool IsTopScreen()
     {
         var order = Novella.Engine.Ui.WidgetPicker.CanvasOf(title!.Object)?.DrawOrder ?? 0;
-        foreach (var screen in StoryScreens.Of(World).All)
+        screens.Clear();
+        World.FindAllOfType(screens, includeInactive: true);
+        foreach (var screen in screens)
         {
             if (screen == title || !screen.IsShown) continue;
             var other = Novella.Engine.Ui.WidgetPicker.CanvasOf(screen.Object)?.DrawOrder ?? 0;
