@@ -45,7 +45,10 @@ public sealed class FrontScene : IScene
         manager.ageBG = age;
 
         var notice = Image(b, root, "DemoNotice", "Disclaimer/DemoNotice", 460, 330, 1000, 420).Object;
-        notice.Add<UiButton>().Clicked.Bind(manager, nameof(DisclaimerManager.DemoScreenClicked));
+        var noticeClick = notice.Add<UiButton>().Clicked;
+        noticeClick.Bind(manager, nameof(DisclaimerManager.DemoScreenClicked));
+        // Scene data of the demo path: the notice's click also leaves the screen to the intro.
+        noticeClick.Bind(manager, "GotoTitle");
         notice.Activate(false);
         manager.demoBG = notice;
 
