@@ -6,10 +6,9 @@ namespace Novella.Engine.Ui;
 /// A check box. <see cref="Changed"/> is raised with the new state only when <see cref="Checked"/> changes,
 /// whether by a click or from code. In a <see cref="Group"/>, checking one toggle unchecks the others.
 /// </summary>
-public sealed class UiToggle : UiSelectable
+public sealed class UiToggle : UiPressable
 {
     private bool isChecked;
-    private bool pressed;
 
     public SceneEvent<bool> Changed { get; private set; } = new();
 
@@ -54,20 +53,7 @@ public sealed class UiToggle : UiSelectable
         if (isChecked) Group?.Checked(this, false);
     }
 
-    protected internal override void OnPointerPressed(PointerEvent pointer)
-    {
-        if (pointer.Button != 0 || !IsInteractable) return;
-        pressed = true;
-        UiFocus.Of(World).SelectByPointer(this);
-    }
-
-    protected internal override void OnPointerReleased(PointerEvent pointer)
-    {
-        if (pointer.Button != 0) return;
-        var wasPressed = pressed;
-        pressed = false;
-        if (wasPressed && IsInteractable && World.Pointer.IsOver(Object)) Flip();
-    }
+    protected override void OnPressedAndReleased() => Flip();
 
     protected internal override void OnSubmit()
     {
@@ -83,10 +69,4 @@ public sealed class UiToggle : UiSelectable
     }
 
     private void Flip() => Checked = !isChecked;
-
-    protected override bool IsPressed => pressed && World.Pointer.IsOver(Object);
-
-    protected override void OnInteractableLost() => pressed = false;
-
-    protected internal override void OnCloned(SceneComponent original) => pressed = false;
 }
