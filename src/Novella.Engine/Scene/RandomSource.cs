@@ -3,11 +3,9 @@ namespace Novella.Engine.Scene;
 /// <summary>Random integers for the game; tests seed it to get the same order every run.</summary>
 public sealed class RandomSource
 {
-    private Random random;
+    private readonly Random random;
 
     public RandomSource(int seed) => random = new Random(seed);
-
-    public void Reseed(int seed) => random = new Random(seed);
 
     /// <summary>An integer from min (inclusive) to max (exclusive); min when the range is empty.</summary>
     public int Range(int min, int max) => max <= min ? min : random.Next(min, max);

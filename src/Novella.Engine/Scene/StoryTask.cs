@@ -31,15 +31,6 @@ public static class StoryTask
         return source.Task;
     }
 
-    /// <summary>Ends after the given scaled seconds of frame time.</summary>
-    public static Task Delay(float seconds, CancellationToken cancel = default)
-    {
-        var context = FrameSyncContext.Current ?? throw new InvalidOperationException("StoryTask waits need the world's frame context.");
-        var clock = context.World.Clock;
-        var end = clock.Time + seconds;
-        return WhenTrue(() => clock.Time >= end - 1e-9, cancel);
-    }
-
     /// <summary>Runs a task without awaiting it; a failure is written to the world's log.</summary>
     public static void RunDetached(Task task, string? what = null)
     {

@@ -37,15 +37,6 @@ public sealed class WidgetPicker
         return canvases;
     }
 
-    /// <summary>The graphics that belong to the canvas (not to a canvas nested below it), in hierarchy order.</summary>
-    public static List<UiGraphic> GraphicsOf(UiCanvas canvas)
-    {
-        var list = new List<UiGraphic>();
-        foreach (var g in canvas.Object.ComponentsBelow<UiGraphic>())
-            if (CanvasOf(g.Object) == canvas) list.Add(g);
-        return list;
-    }
-
     /// <summary>The nearest enabled canvas on the object or above it.</summary>
     public static UiCanvas? CanvasOf(SceneObject obj)
     {
