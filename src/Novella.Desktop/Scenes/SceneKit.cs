@@ -1,3 +1,4 @@
+using Novella.Desktop.Scenes.Engine;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Story.Playback;
@@ -13,10 +14,7 @@ public static class SceneKit
     /// <summary>A managed screen: a canvas on the UI camera with a hidden screen component, named as scripts call it.</summary>
     public static SceneObject Screen(SceneBuilder b, string name, int drawOrder, out StoryScreen screen, StoryScreen? kind = null)
     {
-        var root = b.Object(name).FillCanvas();
-        var canvas = root.Add<UiCanvas>();
-        canvas.Camera = StoryServices.Of(b.World).Get<StoryCameras>().UiCamera;
-        canvas.DrawOrder = drawOrder;
+        var root = EngineUi.Canvas(b, name, drawOrder).FillCanvas();
         screen = root.Add(kind ?? new StoryScreen());
         return root;
     }

@@ -1,6 +1,7 @@
 using Novella.Desktop.Host;
 using Novella.Engine.Animation;
 using Novella.Engine.Media;
+using Novella.Desktop.Scenes.Engine;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Title;
@@ -145,10 +146,7 @@ public sealed class FrontScene : IScene
 
     private static void Renders(SceneBuilder b)
     {
-        var root = b.Object("TitleRenders").FillCanvas();
-        var canvas = root.Add<UiCanvas>();
-        canvas.Camera = Novella.Story.Services.StoryServices.Of(b.World).Get<Novella.Story.Stage.StoryCameras>().UiCamera;
-        canvas.DrawOrder = 95;
+        var root = EngineUi.Canvas(b, "TitleRenders", 95).FillCanvas();
         var renders = root.Add<RendersManager>();
         var clouds = Picture.Load(b.World, "Title/Renders/Clouds");
         if (clouds is not null)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Novella.Desktop.Scenes.Engine;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Presentation;
@@ -23,10 +24,7 @@ public sealed class PresentationScene : IScene
     public void Build(SceneBuilder b)
     {
         var services = StoryServices.Of(b.World);
-        var canvasObject = b.Object("PresentationUI");
-        var canvas = canvasObject.Add<UiCanvas>();
-        canvas.Camera = services.Get<StoryCameras>().UiCamera;
-        canvas.DrawOrder = -50;
+        var canvasObject = EngineUi.Canvas(b, "PresentationUI", -50);
 
         var dayObject = b.Child(canvasObject, "DayIndicator").Place(1620, 130, 276, 92);
         var dayImage = dayObject.Add<UiImage>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Novella.Engine.Animation;
+using Novella.Desktop.Scenes.Engine;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
@@ -25,10 +26,7 @@ public sealed class RingScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var canvasObject = b.Object("TitleRingCanvas").FillCanvas();
-        var canvas = canvasObject.Add<UiCanvas>();
-        canvas.Camera = StoryServices.Of(b.World).Get<StoryCameras>().UiCamera;
-        canvas.DrawOrder = 101;
+        var canvasObject = EngineUi.Canvas(b, "TitleRingCanvas", 101).FillCanvas();
 
         var root = b.Child(canvasObject, "Ring");
         var anchors = new SceneTransform[7];
