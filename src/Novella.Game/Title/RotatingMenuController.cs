@@ -93,10 +93,6 @@ public sealed class RotatingMenuController : SceneComponent
     public int ExistingSaveSlots()
     {
         var state = World.Service<StoryServices>()?.TryGet<GameStateStore>();
-        if (state is null) return 0;
-        var count = 0;
-        for (var n = 1; n <= state.Settings.SlotLimit; n++)
-            if (state.SlotStore.Exists(state.Settings.SlotIdOf(n))) count++;
-        return count;
+        return state is null ? 0 : SavedGames.Count(state);
     }
 }
