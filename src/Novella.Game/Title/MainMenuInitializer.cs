@@ -19,8 +19,18 @@ public sealed class MainMenuInitializer : SceneComponent
 
     public int NumberOfSlots => slots.Length;
 
+    /// <summary>Editor default: every transform of the ring root's subtree, the root first (designers trim it to the anchors).</summary>
     protected override void OnEditorReset()
-        => slots = Object.ComponentsBelow<SceneComponent>(includeInactive: true).Select(c => c.Transform).Prepend(Transform).Distinct().ToArray();
+    {
+        var all = new List<SceneTransform>();
+        void Walk(SceneTransform t)
+        {
+            all.Add(t);
+            for (var i = 0; i < t.ChildCount; i++) Walk(t.Child(i));
+        }
+        Walk(Transform);
+        slots = all.ToArray();
+    }
 
     /// <summary>Puts a copy of every template on the first free inner or border anchor, in template order.</summary>
     public void PopulateMenu()
