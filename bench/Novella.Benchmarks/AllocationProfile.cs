@@ -1,4 +1,5 @@
 using Novella.Story.Screens;
+using Novella.TestKit;
 
 namespace Novella.Benchmarks;
 
@@ -10,7 +11,7 @@ internal static class AllocationProfile
 {
     public static void Run()
     {
-        using var game = new HeadlessGame();
+        using var game = new GameKit();
         game.World.RunOnContext(() => StoryScreens.Of(game.World).Get("DisclaimerUI")?.Hide());
         game.World.RunOnContext(() => StoryScreens.Of(game.World).Get("TitleUI")?.Show());
         game.Tick(120);

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
+using Novella.TestKit;
 
 namespace Novella.Benchmarks;
 
@@ -8,20 +9,19 @@ namespace Novella.Benchmarks;
 [MemoryDiagnoser]
 public class FrameBenchmarks
 {
-    private HeadlessGame title = null!;
-    private HeadlessGame play = null!;
+    private GameKit title = null!;
+    private GameKit play = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        title = new HeadlessGame();
+        title = new GameKit();
         title.World.RunOnContext(() => StoryScreens.Of(title.World).Get("DisclaimerUI")?.Hide());
         title.World.RunOnContext(() => StoryScreens.Of(title.World).Get("TitleUI")?.Show());
         title.Tick(120);
 
-        play = new HeadlessGame();
+        play = new GameKit();
         play.World.RunOnContext(() => StoryScreens.Of(play.World).Get("DisclaimerUI")?.Hide());
-        play.Content.GetType();
         play.World.RunOnContext(() => _ = play.Story.Get<StoryPlayer>().PlayFrom(BenchScripts.Waiting(play)));
         play.Tick(120);
     }
@@ -34,8 +34,8 @@ public class FrameBenchmarks
     }
 
     [Benchmark]
-    public void TickAtTitle() => title.World.Tick(HeadlessGame.Frame);
+    public void TickAtTitle() => title.World.Tick(GameKit.Frame);
 
     [Benchmark]
-    public void TickDuringPlay() => play.World.Tick(HeadlessGame.Frame);
+    public void TickDuringPlay() => play.World.Tick(GameKit.Frame);
 }

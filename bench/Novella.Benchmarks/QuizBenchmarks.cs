@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
 using Novella.Game.Quiz;
+using Novella.TestKit;
 
 namespace Novella.Benchmarks;
 
@@ -13,7 +14,7 @@ public class QuizBenchmarks
     private readonly DebugLog log = new();
 
     [GlobalSetup]
-    public void Setup() => file = new TextResource(new FolderContentCatalog(HeadlessGame.ContentFolder), "Quiz/Quiz1.json");
+    public void Setup() => file = new TextResource(new FolderContentCatalog(ShippedContent.Folder), "Quiz/Quiz1.json");
 
     [Benchmark]
     public QuizSet? ReadAndValidate() => QuizFileReader.Read(file, 1, log);

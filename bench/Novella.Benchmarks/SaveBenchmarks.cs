@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Novella.Engine.Ui;
 using Novella.Story.Playback;
 using Novella.Story.State;
+using Novella.TestKit;
 
 namespace Novella.Benchmarks;
 
@@ -9,7 +10,7 @@ namespace Novella.Benchmarks;
 [MemoryDiagnoser]
 public class SaveBenchmarks
 {
-    private HeadlessGame game = null!;
+    private GameKit game = null!;
     private GameStateStore store = null!;
     private ImageTexture thumbnail = null!;
     private int counter;
@@ -17,7 +18,7 @@ public class SaveBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        game = new HeadlessGame();
+        game = new GameKit();
         store = game.Story.Get<GameStateStore>();
         thumbnail = new ImageTexture(320, 180, null, "thumbnail");
         for (var i = 0; i < thumbnail.Pixels.Length; i++) thumbnail.Pixels[i] = (byte)(i * 7);
@@ -34,7 +35,7 @@ public class SaveBenchmarks
     {
         game.World.RunOnContext(() => { });
         var frames = 0;
-        while (!task.IsCompleted && frames++ < 600) game.World.Tick(HeadlessGame.Frame);
+        while (!task.IsCompleted && frames++ < 600) game.World.Tick(GameKit.Frame);
         task.GetAwaiter().GetResult();
     }
 
@@ -52,7 +53,7 @@ public class SaveBenchmarks
         Task? task = null;
         game.World.RunOnContext(() => task = store.LoadGame("GameSave1"));
         Run(task!);
-        game.World.Tick(HeadlessGame.Frame);
+        game.World.Tick(GameKit.Frame);
     }
 
     [Benchmark]

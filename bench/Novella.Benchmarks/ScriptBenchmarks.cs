@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Novella.Story.Playback;
 using Novella.Story.Scripts;
+using Novella.TestKit;
 
 namespace Novella.Benchmarks;
 
@@ -13,14 +14,14 @@ public class ScriptBenchmarks
 
     private string parseText = "";
     private StoryScript skipScript = null!;
-    private HeadlessGame game = null!;
+    private GameKit game = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         parseText = BenchScripts.Long(ParseLines);
         skipScript = ScriptParser.Parse("BenchSkip", BenchScripts.Long(SkipLines));
-        game = new HeadlessGame(loadScenes: false);
+        game = new GameKit(open: false);
     }
 
     [GlobalCleanup]
@@ -40,7 +41,7 @@ public class ScriptBenchmarks
         var frames = 0;
         while (player.IsPlaying && frames < SkipLines * 4)
         {
-            game.World.Tick(HeadlessGame.Frame);
+            game.World.Tick(GameKit.Frame);
             frames++;
         }
         player.IsSkipping = false;

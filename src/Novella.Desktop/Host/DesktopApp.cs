@@ -1,13 +1,11 @@
 using Novella.Desktop.Media;
-using Novella.Desktop.Scenes;
-using Novella.Desktop.Scenes.Story;
 using Novella.Engine.Data;
-using Novella.Engine.Input;
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Input;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
-using Novella.Story.Services;
+using Novella.Scenes;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -56,7 +54,7 @@ public sealed class DesktopApp
         OpenWindow();
         var world = building.GetAwaiter().GetResult();
         using var window = new WindowResources(log);
-        using var media = DesktopMedia.Install(world);
+        using var media = DesktopMedia.Install(world, lockstep: options.Frames is not null);
         var screen = DisplayScreen.Of(world);
         var display = new WindowDisplay(screen);
         screen.Backend = display;
@@ -65,7 +63,7 @@ public sealed class DesktopApp
             display.SetMode(DisplayMode.BorderlessFullScreen);
         display.Report();
         world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer));
-        world.RunOnContext(() => world.Streamer.LoadNow(first));
+        GameWorld.Open(world, first);
 
         var devices = new DeviceInput();
         var frame = 0;
@@ -96,17 +94,13 @@ public sealed class DesktopApp
 
     private SceneWorld BuildWorld(DebugLog log)
     {
-        var world = new SceneWorld(new WorldOptions
+        return GameWorld.Build(new WorldOptions
         {
             Content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content")),
             DataFolder = options.DataFolder,
             Log = log,
             Random = options.Frames is null ? null : new RandomSource(1),
-        });
-        world.SetService(options);
-        StoryEngine.Install(world, GameStoryConfig.Build(world.Content, log));
-        SceneCatalog.RegisterAll(world.Streamer);
-        return world;
+        }, new GameOptions { Edition = options.Edition, Dev = options.Dev });
     }
 
     private void OpenWindow()

@@ -1,6 +1,6 @@
 namespace Novella.Desktop.Host;
 
-/// <summary>What the program was started with. Registered as a world service so scenes can read the edition and dev flag.</summary>
+/// <summary>What the program was started with; the scenes get their part of it as <c>GameOptions</c>.</summary>
 public sealed record LaunchOptions
 {
     public string DataFolder { get; init; } = "";
@@ -26,8 +26,6 @@ public sealed record LaunchOptions
 
     /// <summary>Print the start-up time (process start to the first drawn frame) and the peak memory at exit.</summary>
     public bool ReportStartup { get; init; }
-
-    public bool IsDemo => Edition == "demo";
 
     public const double FixedFrameSeconds = 1.0 / 60;
 }

@@ -1,4 +1,3 @@
-using Novella.Desktop.Host;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
 
@@ -22,11 +21,10 @@ public sealed class DesktopMedia : IDisposable
     }
 
     /// <summary>A run of a set number of frames decodes clips in step with the frames, so it shows the same every time.</summary>
-    public static DesktopMedia Install(SceneWorld world)
+    public static DesktopMedia Install(SceneWorld world, bool lockstep)
     {
         var audio = RaylibAudioBackend.Start(world.Content, world.Log);
         world.SetService(audio);
-        var lockstep = world.Service<LaunchOptions>()?.Frames is not null;
         var video = new FfmpegVideoDecoder(world.Log, audio.HasDevice && !lockstep, lockstep);
         world.SetService<IVideoDecoder>(video);
         return new DesktopMedia(world, audio, video);

@@ -1,10 +1,10 @@
-using Novella.Desktop.Scenes.Story;
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
 using Novella.Engine.Scene;
-using Novella.Game.Tests.Content;
+using Novella.Scenes.Story;
 using Novella.Story.Scripts;
 using Novella.Story.Services;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Flow;
 

@@ -1,6 +1,6 @@
-using Novella.Desktop.Scenes.Flow;
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
+using Novella.Scenes.Flow;
 using Novella.Story.Playback;
 using Novella.Story.Stage;
 

@@ -1,12 +1,12 @@
-using Novella.Desktop.Scenes.Presentation;
-using Novella.Desktop.Scenes.Story;
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
 using Novella.Engine.Scene;
-using Novella.Game.Tests.Content;
+using Novella.Scenes.Presentation;
+using Novella.Scenes.Story;
 using Novella.Story.Playback;
 using Novella.Story.Services;
 using Novella.Story.Stage;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Presentation;
 

@@ -2,18 +2,13 @@ using Novella.Engine.Data;
 using Novella.Game.Quiz;
 using Novella.Story.Scripts;
 using Novella.Story.Services;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Quiz;
 
 public sealed class ShippedQuizFileTests
 {
-    private static string QuizFolder()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "Novella.slnx"))) dir = dir.Parent;
-        Assert.NotNull(dir);
-        return Path.Combine(dir.FullName, "src", "Novella.Desktop", "Content", "Quiz");
-    }
+    private static string QuizFolder() => Path.Combine(ShippedContent.Folder, "Quiz");
 
     private static readonly string[] Names = { "Quiz0.json", "Quiz1.json", "Quiz2.json" };
 

@@ -1,15 +1,15 @@
 using System.Numerics;
-using Novella.Desktop.Scenes.Engine;
-using Novella.Desktop.Scenes.SaveLoad;
 using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.SaveLoad;
-using Novella.Game.Tests.Content;
+using Novella.Scenes.SaveLoad;
+using Novella.Scenes.Screens;
 using Novella.Story.Input;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.Story.State;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.SaveLoad;
 

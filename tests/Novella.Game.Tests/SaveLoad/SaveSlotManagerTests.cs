@@ -32,7 +32,7 @@ public sealed class SaveSlotManagerTests : IDisposable
         Assert.Equal(SaveLoadFixture.SavedAt.LocalDateTime.ToString("F", CultureInfo.CurrentCulture), M.text!.Text);
         Assert.Equal("Game Save 4", M.ID!.Text);
         Assert.Equal((true, true, true, true), Clickable);
-        Assert.Equal(Novella.Desktop.Scenes.SaveLoad.GameSaveLoadScene.NameWithSave, M.ID.Transform.Position);
+        Assert.Equal(Novella.Scenes.SaveLoad.GameSaveLoadScene.NameWithSave, M.ID.Transform.Position);
 
         Rename("");
         Assert.Equal("", f.Stored(4));
@@ -58,7 +58,7 @@ public sealed class SaveSlotManagerTests : IDisposable
         f.ClickTile(2);
         Assert.Equal("", M.text!.Text);
         Assert.Equal("Empty slot", M.ID!.Text);
-        Assert.Equal(Novella.Desktop.Scenes.SaveLoad.GameSaveLoadScene.NameEmpty, M.ID.Transform.Position);
+        Assert.Equal(Novella.Scenes.SaveLoad.GameSaveLoadScene.NameEmpty, M.ID.Transform.Position);
         Assert.Equal((save, false, false, false), Clickable);
         Rename("Nothing here");
         Assert.Null(f.Stored(3));

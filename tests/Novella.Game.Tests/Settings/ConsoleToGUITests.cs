@@ -1,8 +1,8 @@
 using System.Text.RegularExpressions;
 using Novella.Engine.Input;
 using Novella.Engine.Media;
-using Novella.Engine.Ui;
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 using Novella.Game.Settings;
 
 namespace Novella.Game.Tests.Settings;

@@ -1,0 +1,37 @@
+using Novella.Engine.Scene;
+using Novella.Game.Title;
+using Novella.Story.Screens;
+
+namespace Novella.Scenes.Front;
+
+/// <summary>Scene glue: the title renders show while the title screen is shown and hide while it is hidden.</summary>
+public sealed class FollowTitleScreen : SceneComponent
+{
+    private TitleScreen? title;
+
+    public RendersManager? Renders;
+
+    protected override void OnStarted()
+    {
+        title = World.FindFirstOfType<TitleScreen>(includeInactive: true);
+        if (title is null)
+        {
+            Log.Error("The title renders found no title screen to follow.");
+            return;
+        }
+        title.ShownChanged += Follow;
+        Follow(title.IsShown);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (title is not null) title.ShownChanged -= Follow;
+    }
+
+    private void Follow(bool shown)
+    {
+        if (Renders is null) return;
+        if (shown) Renders.ShowRenders();
+        else Renders.HideRenders();
+    }
+}

@@ -1,0 +1,175 @@
+using Novella.Engine.Animation;
+using Novella.Engine.Media;
+using Novella.Engine.Scene;
+using Novella.Engine.Ui;
+using Novella.Game.Title;
+using Novella.Scenes.Screens;
+using Novella.Story.Screens;
+using static Novella.Scenes.SceneKit;
+
+namespace Novella.Scenes.Front;
+
+/// <summary>
+/// The title front end around the title menu: the disclaimer screen "DisclaimerUI" with its age window and demo
+/// notice, the intro clip, the credits "CreditsUI", the demo end "DemoEndUI", the profile gallery "ProfilesUI"
+/// and the title renders that show with the title screen.
+/// </summary>
+public sealed class FrontScene : IScene
+{
+    public const string SceneAddress = "front";
+
+    public string Address => SceneAddress;
+
+    public void Build(SceneBuilder b)
+    {
+        var demo = b.World.Service<GameOptions>()?.IsDemo == true;
+        Disclaimer(b, demo);
+        Intro(b);
+        Credits(b);
+        DemoEnd(b, demo);
+        Profiles(b);
+        Renders(b);
+    }
+
+    private static void Disclaimer(SceneBuilder b, bool demo)
+    {
+        var root = Screen(b, "DisclaimerUI", 200, out _);
+        var manager = root.Add<DisclaimerManager>();
+        manager.showDemoDisclaimer = demo;
+        manager.talePlayer = root.Add<Novella.Story.Playback.ScriptRunner>();
+        Image(b, root, "Background", 0, 0, 1920, 1080, "Disclaimer/Background");
+
+        var age = Image(b, root, "AgeWindow", 510, 240, 900, 500, "Disclaimer/AgeWindow").Object;
+        PictureButton(b, age, "Agree", 600, 780, 320, 96, "Disclaimer/Agree").Clicked.Bind(manager, nameof(DisclaimerManager.AgreeClicked));
+        PictureButton(b, age, "Disagree", 1000, 780, 320, 96, "Disclaimer/Disagree").Clicked.Bind(manager, nameof(DisclaimerManager.DisagreeClicked));
+        manager.ageBG = age;
+
+        var notice = Image(b, root, "DemoNotice", 460, 330, 1000, 420, "Disclaimer/DemoNotice").Object;
+        var noticeClick = notice.Add<UiButton>().Clicked;
+        noticeClick.Bind(manager, nameof(DisclaimerManager.DemoScreenClicked));
+        // Scene data of the demo path: the notice's click also leaves the screen to the intro.
+        noticeClick.Bind(manager, "GotoTitle");
+        notice.Activate(false);
+        manager.demoBG = notice;
+
+        // The age window fades out on "hide" and tells the disclaimer at the end of its fade.
+        var animator = root.Add<AnimStateMachine>();
+        animator.Parameters.Add(new AnimParameter("hide", AnimParameterKind.TriggerKind));
+        var hiding = new AnimClip
+        {
+            Name = "AgeWindowHide",
+            Duration = 0.6f,
+            Tracks = { new AnimTrack { Target = "AgeWindow", Property = AnimProperty.Alpha, Keys = { new AnimKey(0, 1f), new AnimKey(0.6f, 0f) } } },
+            Events = { new AnimEvent(0.6f, "OnAgeWindowHidden") },
+        };
+        animator.States.Add(new AnimState { Name = "Shown", Transitions = { new AnimTransition { To = "Hiding", Trigger = "hide" } } });
+        animator.States.Add(new AnimState { Name = "Hiding", Clip = hiding });
+        animator.StartState = "Shown";
+        manager.animator = animator;
+    }
+
+    private static void Intro(SceneBuilder b)
+    {
+        var intro = b.Object("Intro");
+        var video = intro.Add<VideoSurface>();
+        video.Clip = "Video/Intro/intro.webm";
+        var animation = intro.Add<IntroAnimation>();
+        animation.vidPlayer = video;
+        animation.taleScript = Script(intro, "@stopBgm");
+    }
+
+    private static void Credits(SceneBuilder b)
+    {
+        var root = Screen(b, "CreditsUI", 150, out var screen);
+        Image(b, root, "Background", 0, 0, 1920, 1080, "Credits/Background");
+        var view = b.Child(root, "View").Place(460, 0, 1000, 1080);
+        var scroll = view.Add<UiScrollView>();
+        var mask = view.Add<UiMask>();
+        var content = Image(b, view, "Roll", 460, 0, 1000, 3200, "Credits/Roll").Object;
+        scroll.Content = content.Transform;
+        var scroller = view.Add<CreditsScroller>();
+        scroller.rect = scroll;
+        scroller.mask = mask;
+        // After the roll, or on Cancel / a right click: back to where the credits came from.
+        const string leave = "@hideUI CreditsUI\n@showUI DemoEndUI if:'fromEnding == \"1\"'\n@set fromEnding=\"0\"";
+        scroller.playScript = Script(view, leave);
+        var catcher = b.Child(root, "Controller").FillCanvas();
+        catcher.Add<UiImage>().Tint = Color.Clear;
+        var controller = catcher.Add<CreditsController>();
+        controller.creditsScroller = scroller;
+        controller.playScript = Script(catcher, leave);
+        screen.ShownChanged += shown =>
+        {
+            if (shown) scroller.StartScroll();
+            else scroller.StopRoll();
+        };
+    }
+
+    private static void DemoEnd(SceneBuilder b, bool demo)
+    {
+        var root = Screen(b, "DemoEndUI", 140, out _);
+        root.Add<UiImage>().Picture = Picture.Load(b.World, "DemoEnd/Background");
+        var manager = root.Add<DemoEndManager>();
+        manager.showSteamVersion = !demo;
+        manager.steamBG = Picture.Load(b.World, "DemoEnd/StoreBackground");
+        var links = OutsideLinks.Read(b.World.Content, b.World.Log);
+        manager.twitterUrl = links.twitter;
+        manager.discordUrl = links.discord;
+        manager.websiteUrl = links.website;
+        manager.kickstarterUrl = links.kickstarter;
+        var buttons = b.Child(root, "Links");
+        manager.buttonsGroup = buttons;
+        var keys = new[] { "twitter", "discord", "website", "kickstarter" };
+        for (var i = 0; i < keys.Length; i++)
+            PictureButton(b, buttons, keys[i], 300 + i * 340, 760, 300, 90, "DemoEnd/Links/" + keys[i])
+                .Clicked.Bind(manager, nameof(DemoEndManager.OpenURL), keys[i]);
+        var home = PictureButton(b, root, "Home", 840, 900, 240, 90, "DemoEnd/Home");
+        home.Clicked.Bind(manager, nameof(DemoEndManager.HomeClicked));
+        var leave = Script(home.Object, "@hideUI DemoEndUI\n@ToTitle");
+        home.Clicked.Bind(leave, nameof(Novella.Story.Playback.ScriptRunner.Run));
+    }
+
+    private static void Profiles(SceneBuilder b)
+    {
+        var root = Screen(b, "ProfilesUI", 130, out _);
+        Image(b, root, "Backdrop", 0, 0, 1920, 1080, "UI/Panel").Tint = new Color(0.1f, 0.1f, 0.15f, 0.92f);
+        var gallery = root.Add<ProfileManager>();
+        var names = new[] { "Devu", "Zavor", "Zurer", "Vur", "Revor", "Vaziv", "Vuvuda" };
+        gallery.characters = names.Select(n => Picture.Load(b.World, "Profiles/" + n)).ToList();
+        gallery.characterDisplay = Image(b, root, "Profile", 660, 100, 600, 800, "Profiles/" + names[0]);
+        PictureButton(b, root, "Back", 480, 452, 96, 96, "UI/ArrowLeft").Clicked.Bind(gallery, nameof(ProfileManager.BackClicked));
+        PictureButton(b, root, "Next", 1344, 452, 96, 96, "UI/ArrowRight").Clicked.Bind(gallery, nameof(ProfileManager.NextClicked));
+        var close = PictureButton(b, root, "Close", 1760, 64, 96, 96, "UI/Close");
+        close.Clicked.Bind(Script(close.Object, "@hideUI ProfilesUI"), nameof(Novella.Story.Playback.ScriptRunner.Run));
+    }
+
+    private static void Renders(SceneBuilder b)
+    {
+        var root = SceneKit.Canvas(b, "TitleRenders", 95).FillCanvas();
+        var renders = root.Add<RendersManager>();
+        var clouds = Picture.Load(b.World, "Title/Renders/Clouds");
+        if (clouds is not null)
+        {
+            // The clouds are drawn from a render texture of their own, which the renders can free.
+            renders.clouds = new RenderTarget(clouds.Texture.Width, clouds.Texture.Height, "clouds");
+            Buffer.BlockCopy(clouds.Texture.Pixels, 0, renders.clouds.Texture.Pixels, 0, clouds.Texture.Pixels.Length);
+            renders.clouds.Texture.MarkChanged();
+            var layer = b.Child(root, "Clouds").Add<SpriteLayer>();
+            layer.Picture = Picture.FromTexture(renders.clouds.Texture, new Rect(0, 0, clouds.Texture.Width, clouds.Texture.Height), System.Numerics.Vector2.Zero);
+            layer.Object.Transform.LocalScale = new System.Numerics.Vector2(1.5f, 1.5f);
+            renders.children.Add(layer);
+        }
+        var x = 80f;
+        foreach (var name in new[] { "Devu", "Zavor", "Vaziv" })
+        {
+            var sprite = b.Child(root, name).Add<SpriteLayer>();
+            var picture = Picture.Load(b.World, "Title/Renders/" + name);
+            if (picture is not null) sprite.Picture = Picture.FromTexture(picture.Texture, picture.Rect, new System.Numerics.Vector2(0, 1));
+            sprite.Object.Transform.Position = new System.Numerics.Vector2(x, 1080);
+            renders.children.Add(sprite);
+            x += name == "Zavor" ? 1000 : 220;
+        }
+        renders.HideRenders();
+        root.Add<FollowTitleScreen>().Renders = renders;
+    }
+}
