@@ -1,5 +1,5 @@
 using Novella.Engine.Scene;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Commands;
 using Novella.Scenes.Backlog;
 using Novella.Story.Playback;
 

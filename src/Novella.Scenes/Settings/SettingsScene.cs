@@ -2,7 +2,12 @@ using Novella.Engine.Animation;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Presentation;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Animation;
+using Novella.Game.Settings.Commands;
+using Novella.Game.Settings.Console;
+using Novella.Game.Settings.Display;
+using Novella.Game.Settings.Models;
+using Novella.Game.Settings.Toggles;
 using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 

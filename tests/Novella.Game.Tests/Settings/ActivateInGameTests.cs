@@ -1,6 +1,6 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Models;
 
 namespace Novella.Game.Tests.Settings;
 

@@ -1,5 +1,5 @@
 using Novella.Engine.Animation;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Animation;
 
 namespace Novella.Game.Tests.Settings;
 

@@ -1,6 +1,6 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Backlog;
 using Novella.Story.Services;
 using Novella.Story.Stage;
 

@@ -1,4 +1,4 @@
-using Novella.Game.Settings;
+using Novella.Game.Settings.Backlog;
 using Novella.Story.State;
 
 namespace Novella.Game.Tests.Settings;

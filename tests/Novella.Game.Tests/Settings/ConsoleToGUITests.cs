@@ -3,7 +3,7 @@ using Novella.Engine.Input;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Console;
 
 namespace Novella.Game.Tests.Settings;
 

@@ -1,6 +1,6 @@
 using Novella.Engine.Media;
 using Novella.Engine.Ui;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Display;
 
 namespace Novella.Game.Tests.Settings;
 

@@ -1,5 +1,5 @@
 using Novella.Engine.Ui;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Toggles;
 using Novella.Story.Playback;
 
 namespace Novella.Game.Tests.Settings;

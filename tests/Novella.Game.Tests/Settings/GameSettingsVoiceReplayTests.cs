@@ -1,5 +1,6 @@
 using Novella.Engine.Ui;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Backlog;
+using Novella.Game.Settings.Toggles;
 using Novella.Story.State;
 
 namespace Novella.Game.Tests.Settings;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Models;
 
 namespace Novella.Game.Tests.Settings;
 

@@ -1,4 +1,4 @@
-using Novella.Game.Settings;
+using Novella.Game.Settings.Display;
 
 namespace Novella.Game.Tests.Settings;
 

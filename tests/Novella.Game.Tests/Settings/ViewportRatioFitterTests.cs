@@ -1,6 +1,6 @@
 using Novella.Engine.Media;
 using Novella.Engine.Ui;
-using Novella.Game.Settings;
+using Novella.Game.Settings.Display;
 using Novella.Story.Services;
 using Novella.Story.Stage;
 

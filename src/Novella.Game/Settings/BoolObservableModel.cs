@@ -1,8 +1,0 @@
-using Novella.Engine.Scene;
-
-namespace Novella.Game.Settings;
-
-[AssetMenu("Observable Models/Bool", "Bool Model", 0)]
-public sealed class BoolObservableModel : ObservableModel<bool>
-{
-}

@@ -1,7 +1,0 @@
-namespace Novella.Game.Settings;
-
-/// <summary>Quits the application.</summary>
-public sealed class ExitGameSettingsCommand : SettingsMenuCommand
-{
-    public override void Execute() => World.App.Exit();
-}

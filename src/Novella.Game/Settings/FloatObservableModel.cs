@@ -1,8 +1,0 @@
-using Novella.Engine.Scene;
-
-namespace Novella.Game.Settings;
-
-[AssetMenu("Observable Models/Float", "Float Model", 0)]
-public sealed class FloatObservableModel : ObservableModel<float>
-{
-}

@@ -1,9 +1,0 @@
-namespace Novella.Game.Settings;
-
-/// <summary>Read side of an observable value.</summary>
-public interface IReadableModel<T>
-{
-    T Value { get; }
-
-    event Action<T> OnValueChanged;
-}

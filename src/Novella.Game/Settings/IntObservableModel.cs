@@ -1,8 +1,0 @@
-using Novella.Engine.Scene;
-
-namespace Novella.Game.Settings;
-
-[AssetMenu("Observable Models/Int", "Int Model", 0)]
-public sealed class IntObservableModel : ObservableModel<int>
-{
-}

@@ -1,9 +1,0 @@
-using Novella.Engine.Scene;
-
-namespace Novella.Game.Settings;
-
-/// <summary>Base of the settings screen's confirmed actions.</summary>
-public abstract class SettingsMenuCommand : SceneComponent, IExecute
-{
-    public abstract void Execute();
-}
