@@ -1,0 +1,56 @@
+using Novella.Engine.Animation;
+using Novella.Engine.Scene;
+using Novella.Game.Title;
+using Novella.Story.Screens;
+using Novella.TestKit;
+
+namespace Novella.Game.Tests.Title;
+
+/// <summary>The shipped game brought to its title ring, with readers of the ring's copies.</summary>
+internal static class TitleRing
+{
+    /// <summary>Agrees to the disclaimer and waits for the title (headless, the intro clip cannot play and is passed over).</summary>
+    public static void ToTitle(this GameKit kit)
+    {
+        kit.Tick(4);
+        kit.Click("Agree");
+        Assert.True(kit.TickUntil(() => kit.Shown("TitleUI") && Copies(kit).Count == 5 && Controller(kit).IsActiveAndEnabled, 64 * 10), "The title ring did not come up.");
+    }
+
+    /// <summary>Errors logged, but for the intro clip that headless runs cannot play.</summary>
+    public static List<string> PlayErrors(this GameKit kit)
+        => kit.Errors.Where(e => !e.Contains("Video/Intro", StringComparison.Ordinal) && !e.Contains("no video decoder", StringComparison.Ordinal)).ToList();
+
+    public static bool Shown(this GameKit kit, string screen) => StoryScreens.Of(kit.World).Get(screen)?.IsShown == true;
+
+    public static RotatingMenuController Controller(GameKit kit) => kit.World.FindFirstOfType<RotatingMenuController>(includeInactive: true)!;
+
+    /// <summary>The live copies (not marked for destruction), in sibling order.</summary>
+    public static List<RotatingMenuButton> Copies(GameKit kit)
+    {
+        var root = Controller(kit).Transform;
+        var list = new List<RotatingMenuButton>();
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            var child = root.Child(i).Object;
+            if (child.Transform.SiblingIndex >= 7 && !child.IsMarkedForDestroy && child.Component<RotatingMenuButton>() is { } b) list.Add(b);
+        }
+        return list;
+    }
+
+    /// <summary>Weight 1 on the copy's anchor and 0 elsewhere.</summary>
+    public static bool Settled(RotatingMenuButton b)
+    {
+        var sources = b.positionConstraint!.ReadSources();
+        return sources.Select((s, k) => s.Weight == (k == b.CurrentSlotIndex ? 1f : 0f)).All(x => x);
+    }
+
+    /// <summary>The copies' names from anchor 0 to 6 ("" for an empty anchor).</summary>
+    public static string[] Anchors(GameKit kit)
+    {
+        var names = new string[7];
+        Array.Fill(names, "");
+        foreach (var b in Copies(kit)) names[b.CurrentSlotIndex] = b.Object.Name;
+        return names;
+    }
+}
