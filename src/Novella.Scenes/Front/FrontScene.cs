@@ -98,8 +98,11 @@ public sealed class FrontScene : IScene
         var controller = catcher.Add<CreditsController>();
         controller.creditsScroller = scroller;
         controller.playScript = Script(catcher, leave);
+        // The controller takes pointer and Cancel only while the credits are on screen.
+        catcher.Activate(false);
         screen.ShownChanged += shown =>
         {
+            catcher.Activate(shown);
             if (shown) scroller.StartScroll();
             else scroller.StopRoll();
         };
