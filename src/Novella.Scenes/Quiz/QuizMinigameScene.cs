@@ -3,6 +3,7 @@ using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
+using Novella.Game.Settings.Behaviours;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.Story.Services;
@@ -33,7 +34,8 @@ public sealed class QuizMinigameScene : IScene
         var world = b.World;
         var root = b.Object("QuizMinigame");
         var canvas = root.Add<UiCanvas>();
-        canvas.DrawOrder = DrawOrder;
+        // The quiz draws above the stage followers: its canvas order is fixed when the scene starts.
+        root.Add(new ForceSortingOrderOnStart { _canvas = canvas, _sortingOrder = DrawOrder });
         canvas.Camera = StoryServices.Of(world).Get<StoryCameras>().UiCamera;
         root.Add<StoryScreen>();
         root.Add<ScriptRunner>();

@@ -3,6 +3,7 @@ using Novella.Engine.Animation;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
+using Novella.Game.Settings.Behaviours;
 using Novella.Game.Title;
 using Novella.Scenes.Screens;
 using Novella.Story.Screens;
@@ -73,6 +74,8 @@ public sealed class RingScene : IScene
         obj.Transform.Pivot = new Vector2(0.5f, 0.5f);
         var image = obj.Add<UiImage>();
         image.Picture = Picture.Load(b.World, "Title/Ring/" + name);
+        // Round pictures: the transparent corners take no clicks.
+        obj.Add<AlphaButton>();
         // The arrow keys turn the ring; the focus stays on the button in the middle.
         obj.Add<UiButton>().KeepsFocusOnHorizontalKeys = true;
         var labeled = obj.Add<LabeledStoryButton>();

@@ -1,4 +1,3 @@
-using Novella.Game.Tests.Title;
 using Novella.Game.Title;
 using Novella.TestKit;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Novella.Game.Presentation;
-using Novella.Game.Tests.Title;
-using Novella.Story.Playback;
 using Novella.TestKit;
 
 namespace Novella.Game.Tests.Presentation;
@@ -16,9 +14,7 @@ public sealed class ShakeLineTests
         kit.Tick(4);
         var host = kit.World.FindFirstOfType<FXpanelManager>()!.Transform;
         var rest = host.LocalPosition;
-        var runner = kit.World.CreateObject("ShakeLine").Add<ScriptRunner>();
-        runner.ScriptText = line;
-        kit.World.RunOnContext(runner.Run);
+        kit.RunLines(line);
         var offsets = new List<Vector2>();
         for (var i = 0; i < frames; i++)
         {

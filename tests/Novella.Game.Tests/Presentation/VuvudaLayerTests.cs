@@ -1,7 +1,6 @@
 using Novella.Engine.Ui;
 using Novella.Engine.Scene;
 using Novella.Game.Presentation;
-using Novella.Game.Tests.Title;
 using Novella.Story.Stage;
 using Novella.TestKit;
 

@@ -1,7 +1,6 @@
 using Novella.Engine.Animation;
 using Novella.Engine.Scene;
 using Novella.Game.Title;
-using Novella.Story.Screens;
 using Novella.TestKit;
 
 namespace Novella.Game.Tests.Title;
@@ -16,12 +15,6 @@ internal static class TitleRing
         kit.Click("Agree");
         Assert.True(kit.TickUntil(() => kit.Shown("TitleUI") && Copies(kit).Count == 5 && Controller(kit).IsActiveAndEnabled, 64 * 10), "The title ring did not come up.");
     }
-
-    /// <summary>Errors logged, but for the intro clip that headless runs cannot play.</summary>
-    public static List<string> PlayErrors(this GameKit kit)
-        => kit.Errors.Where(e => !e.Contains("Video/Intro", StringComparison.Ordinal) && !e.Contains("no video decoder", StringComparison.Ordinal)).ToList();
-
-    public static bool Shown(this GameKit kit, string screen) => StoryScreens.Of(kit.World).Get(screen)?.IsShown == true;
 
     public static RotatingMenuController Controller(GameKit kit) => kit.World.FindFirstOfType<RotatingMenuController>(includeInactive: true)!;
 
