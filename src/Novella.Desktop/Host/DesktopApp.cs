@@ -53,7 +53,14 @@ public sealed class DesktopApp
 
         // The world is made while the window opens: neither touches the other, and start-up is shorter for it.
         var building = Task.Run(() => BuildWorld(log));
-        OpenWindow();
+        if (OpenWindow() is { } problem)
+        {
+            log.Error(problem);
+            // The world only reads while it is built; let it finish so that nothing is cut off, and draw or write nothing.
+            try { building.Wait(); }
+            catch (AggregateException failure) { log.Error("Building the world failed", failure.GetBaseException()); }
+            return 3;
+        }
         var world = building.GetAwaiter().GetResult();
         using var window = new WindowResources(log);
         using var media = DesktopMedia.Install(world);
@@ -109,14 +116,18 @@ public sealed class DesktopApp
         return world;
     }
 
-    private void OpenWindow()
+    /// <summary>Opens the window; answers why it could not (then no other window call may follow), else null.</summary>
+    private string? OpenWindow()
     {
+        if (DisplayCheck.Problem() is { } problem) return problem;
         SetTraceLogLevel(TraceLogLevel.Warning);
         // A fixed-frame run goes as fast as it can; a real one follows the display.
         SetConfigFlags(options.Frames is null ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
         InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!IsWindowReady()) return DisplayCheck.NotOpened();
         SetWindowMinSize(320, 180);
         SetExitKey(KeyboardKey.Null);
         if (options.Frames is null) SetTargetFPS(60);
+        return null;
     }
 }
