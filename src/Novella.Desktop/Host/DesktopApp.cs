@@ -77,19 +77,27 @@ public sealed class DesktopApp
         var devices = new DeviceInput();
         var frame = 0;
         var exitCode = 0;
-        while (!WindowShouldClose() && !world.App.ExitRequested)
+        while (!world.App.ExitRequested)
         {
+            // Closing the window ends the run; with --screenshot the world is drawn once more, not advanced, to be written.
+            var closed = WindowShouldClose();
+            if (closed && options.Screenshot is null) break;
             frame++;
             display.Report();
-            var screenshots = scripted?.Apply(frame, world.Input.Next, CanvasPlacement.Fit(new Engine.Ui.Rect(0, 0, screen.Width, screen.Height)));
-            if (scripted is null) devices.Read(world.Input.Next);
-            world.Tick(options.Frames is null ? GetFrameTime() : LaunchOptions.FixedFrameSeconds);
+            List<string>? screenshots = null;
+            if (!closed)
+            {
+                screenshots = scripted?.Apply(frame, world.Input.Next, CanvasPlacement.Fit(new Engine.Ui.Rect(0, 0, screen.Width, screen.Height)));
+                if (scripted is null) devices.Read(world.Input.Next);
+                world.Tick(options.Frames is null ? GetFrameTime() : LaunchOptions.FixedFrameSeconds);
+            }
 
             BeginDrawing();
             window.Drawer.Draw(world, screen.Width, screen.Height);
             window.Overlay.Draw(world);
             foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
-            var last = options.Frames is { } total && frame >= total;
+            // The quit is known after the world's frame, so the frame that asked for it is the one written.
+            var last = closed || world.App.ExitRequested || options.Frames is { } total && frame >= total;
             if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
             EndDrawing();
             if (frame == 1 && options.ReportStartup) StartupReport.FirstFrame();
