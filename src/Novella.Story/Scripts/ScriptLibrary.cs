@@ -1,5 +1,6 @@
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Scene;
 using Novella.Story.Services;
 
 namespace Novella.Story.Scripts;
@@ -40,14 +41,17 @@ public sealed class ScriptLibrary : IStoryService
             .ToList();
     }
 
-    /// <summary>Scripts of this many bytes or more are read off the frame, so a long script holds no frame.</summary>
-    public const int BackgroundParseBytes = 128 * 1024;
+    /// <summary>Scripts of this many bytes or more are read over several frames, so a long script holds no frame.</summary>
+    public const int SteppedParseBytes = 128 * 1024;
+
+    /// <summary>Lines a long script's reading takes a frame (a few milliseconds).</summary>
+    public const int ParseLinesPerFrame = 10_000;
 
     private readonly Dictionary<string, Task<StoryScript?>> reading = new(StringComparer.Ordinal);
 
     /// <summary>
     /// The script of that name, or null when no such file exists (logged). Read errors are logged and their lines
-    /// skipped. A long script is parsed on a worker thread and the task ends on a later frame.
+    /// skipped. A long script is read a slice of lines a frame and the task ends on a later frame.
     /// </summary>
     public Task<StoryScript?> Load(string name)
     {
@@ -55,19 +59,21 @@ public sealed class ScriptLibrary : IStoryService
         if (reading.TryGetValue(name, out var pending)) return pending;
         var bytes = Read(name);
         if (bytes is null) return Task.FromResult<StoryScript?>(null);
-        if (bytes.Length < BackgroundParseBytes) return Task.FromResult<StoryScript?>(Keep(name, FromText(name, TextResource.Decode(bytes))));
-        var task = ParseAway(name, bytes);
+        if (bytes.Length < SteppedParseBytes || FrameSyncContext.Current is null)
+            return Task.FromResult<StoryScript?>(Keep(name, FromText(name, TextResource.Decode(bytes))));
+        var task = ParseInSteps(name, bytes);
         if (!task.IsCompleted) reading[name] = task;
         return task;
     }
 
-    private async Task<StoryScript?> ParseAway(string name, byte[] bytes)
+    private async Task<StoryScript?> ParseInSteps(string name, byte[] bytes)
     {
-        var script = await Task.Run(() => ScriptParser.Parse(name, TextResource.Decode(bytes)));
+        var parse = new ScriptParser.Steps(name, TextResource.Decode(bytes));
+        while (!parse.Step(ParseLinesPerFrame)) await StoryTask.NextFrame();
         reading.Remove(name);
         if (loaded.TryGetValue(name, out var known)) return known;
-        LogErrors(script);
-        return Keep(name, script);
+        LogErrors(parse.Script!);
+        return Keep(name, parse.Script!);
     }
 
     /// <summary>The script at once, parsed on the calling frame whatever its length.</summary>

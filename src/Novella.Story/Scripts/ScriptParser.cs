@@ -9,11 +9,41 @@ public static class ScriptParser
 {
     public static StoryScript Parse(string name, string text)
     {
-        var raw = SplitLines(text);
-        var lines = new List<ScriptLine>(raw.Count);
-        var scratch = new Scratch();
-        for (var i = 0; i < raw.Count; i++) lines.Add(ParseLine(raw[i], i, scratch));
-        return new StoryScript(name, lines);
+        var parse = new Steps(name, text);
+        parse.Step(int.MaxValue);
+        return parse.Script!;
+    }
+
+    /// <summary>A parse taken in steps of a number of lines, so a long script can be read over several frames.</summary>
+    public sealed class Steps
+    {
+        private readonly string name;
+        private readonly List<string> raw;
+        private readonly List<ScriptLine> lines;
+        private readonly Scratch scratch = new();
+
+        public Steps(string name, string text)
+        {
+            this.name = name;
+            raw = SplitLines(text);
+            lines = new List<ScriptLine>(raw.Count);
+        }
+
+        /// <summary>The script once every line is read.</summary>
+        public StoryScript? Script { get; private set; }
+
+        /// <summary>Reads up to that many more lines; true once the script is whole.</summary>
+        public bool Step(int maxLines)
+        {
+            for (var n = 0; n < maxLines && lines.Count < raw.Count; n++)
+            {
+                var i = lines.Count;
+                lines.Add(ParseLine(raw[i], i, scratch));
+            }
+            if (lines.Count < raw.Count) return false;
+            Script ??= new StoryScript(name, lines);
+            return true;
+        }
     }
 
     /// <summary>Splits on "\n" or "\r\n" (a lone "\r" too), with one string a line and nothing else.</summary>
