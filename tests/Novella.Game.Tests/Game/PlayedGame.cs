@@ -19,6 +19,8 @@ public sealed class PlayedGame : IDisposable
     public const float RingFocusX = 960, RingFocusY = 674;
     public const float HomeX = 960, HomeY = 945;
     public const float StageX = 200, StageY = 540;
+    public const float FirstTileX = 260, FirstTileY = 270;
+    public const float SaveX = 1380, LoadX = 1700, SaveLoadY = 800;
 
     public PlayedGame(string edition = "full") => Kit = new GameKit(edition: edition, video: Clips());
 
@@ -121,6 +123,16 @@ public sealed class PlayedGame : IDisposable
         ExpectShown("DemoEndUI");
     }
 
+    /// <summary>The credits left with Escape while they roll; the demo end follows.</summary>
+    public void CreditsLeftWithEscape()
+    {
+        ExpectShown("CreditsUI");
+        Kit.Tick(64);
+        Kit.Key(Key.Escape);
+        Until(() => !Kit.IsShown("CreditsUI"), "The credits' close", 64 * 2);
+        ExpectShown("DemoEndUI");
+    }
+
     /// <summary>Home on the demo end: back to the title.</summary>
     public void Home()
     {
@@ -131,7 +143,31 @@ public sealed class PlayedGame : IDisposable
         Until(() => !Kit.IsShown("DemoEndUI"), "The demo end's close", 64 * 3);
     }
 
-    public void Key(Key key) => Kit.Key(key);
+    /// <summary>The save screen opened with its key, the first slot picked and saved, the screen closed with Escape.</summary>
+    public void SaveInFirstSlot()
+    {
+        Kit.Key(Key.F2);
+        ExpectShown("SaveLoadUI");
+        Kit.Tick(32);
+        Kit.Click(FirstTileX, FirstTileY);
+        Kit.Click(SaveX, SaveLoadY);
+        Until(() => File.Exists(Path.Combine(Kit.DataFolder, "saves", "GameSave1.json")), "The save in the first slot", 64 * 2);
+        Kit.Key(Key.Escape);
+        Until(() => !Kit.IsShown("SaveLoadUI"), "The save screen's close", 64 * 2);
+    }
+
+    /// <summary>Load from the title ring (turned one step to it), the first slot picked and loaded; the story plays on.</summary>
+    public void LoadFirstSlot()
+    {
+        Kit.Wheel(1);
+        Kit.Tick(40);
+        Kit.Click(RingFocusX, RingFocusY);
+        ExpectShown("SaveLoadUI");
+        Kit.Tick(32);
+        Kit.Click(FirstTileX, FirstTileY);
+        Kit.Click(LoadX, SaveLoadY);
+        Until(() => !Kit.IsShown("SaveLoadUI") && !Kit.IsShown("TitleUI") && Kit.Player.IsWaitingForInput, "The loaded game", 64 * 5);
+    }
 
     public void Dispose() => Kit.Dispose();
 }

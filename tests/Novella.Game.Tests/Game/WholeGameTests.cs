@@ -3,18 +3,19 @@ namespace Novella.Game.Tests.Game;
 /// <summary>The shipped game played from the disclaimer to the title again, by the player's input only.</summary>
 public sealed class WholeGameTests
 {
-    public static readonly TheoryData<string, string> Plays = new()
+    /// <summary>Edition, the route the quiz's answers lead to, and whether the credits roll (held, ten times as fast) to their end or are left with Escape.</summary>
+    public static readonly TheoryData<string, string, bool> Plays = new()
     {
-        { "full", "Devu" },
-        { "full", "Zavor" },
-        { "full", "Vur" },
-        { "full", "Vaziv" },
-        { "demo", "Vur" },
+        { "full", "Devu", true },
+        { "full", "Zavor", false },
+        { "full", "Vur", false },
+        { "full", "Vaziv", false },
+        { "demo", "Vur", true },
     };
 
     [Theory]
     [MemberData(nameof(Plays))]
-    public void APlayedGameReachesEveryStageWithoutAnError(string edition, string route)
+    public void APlayedGameReachesEveryStageWithoutAnError(string edition, string route, bool creditsToTheEnd)
     {
         using var game = new PlayedGame(edition);
         var kit = game.Kit;
@@ -44,7 +45,8 @@ public sealed class WholeGameTests
         Assert.Equal("1", kit.Variables.Read("g_demoCompleted"));
         Assert.False(kit.IsShown("ControlPanelUI"));
 
-        game.CreditsHeldToTheEnd();
+        if (creditsToTheEnd) game.CreditsHeldToTheEnd();
+        else game.CreditsLeftWithEscape();
         game.Home();
         Assert.Equal("0", kit.Variables.Read("fromEnding"));
 
