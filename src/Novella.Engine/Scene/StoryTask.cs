@@ -53,8 +53,10 @@ public static class StoryTask
 
     private static void Report(Task task, FrameSyncContext? context, string? what)
     {
-        if (!task.IsFaulted || context is null) return;
+        if (!task.IsFaulted) return;
         var failure = task.Exception!.InnerExceptions.Count == 1 ? task.Exception.InnerException! : task.Exception;
-        context.Post(_ => context.World.Log.Error(what ?? "Detached task failed", failure), null);
+        // Off the frame there is no world to log to; the failure still reaches the error stream.
+        if (context is null) Console.Error.WriteLine($"{what ?? "Detached task failed"}: {failure}");
+        else context.Post(_ => context.World.Log.Error(what ?? "Detached task failed", failure), null);
     }
 }

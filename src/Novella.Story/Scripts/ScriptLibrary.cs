@@ -40,20 +40,53 @@ public sealed class ScriptLibrary : IStoryService
             .ToList();
     }
 
-    /// <summary>The script of that name, or null when no such file exists (logged). Read errors are logged and their lines skipped.</summary>
-    public Task<StoryScript?> Load(string name) => Task.FromResult(LoadNow(name));
+    /// <summary>Scripts of this many bytes or more are read off the frame, so a long script holds no frame.</summary>
+    public const int BackgroundParseBytes = 128 * 1024;
 
-    /// <summary>The script at once (scripts are small and read from the catalogue).</summary>
+    private readonly Dictionary<string, Task<StoryScript?>> reading = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The script of that name, or null when no such file exists (logged). Read errors are logged and their lines
+    /// skipped. A long script is parsed on a worker thread and the task ends on a later frame.
+    /// </summary>
+    public Task<StoryScript?> Load(string name)
+    {
+        if (loaded.TryGetValue(name, out var known)) return Task.FromResult<StoryScript?>(known);
+        if (reading.TryGetValue(name, out var pending)) return pending;
+        var bytes = Read(name);
+        if (bytes is null) return Task.FromResult<StoryScript?>(null);
+        if (bytes.Length < BackgroundParseBytes) return Task.FromResult<StoryScript?>(Keep(name, FromText(name, TextResource.Decode(bytes))));
+        var task = ParseAway(name, bytes);
+        if (!task.IsCompleted) reading[name] = task;
+        return task;
+    }
+
+    private async Task<StoryScript?> ParseAway(string name, byte[] bytes)
+    {
+        var script = await Task.Run(() => ScriptParser.Parse(name, TextResource.Decode(bytes)));
+        reading.Remove(name);
+        if (loaded.TryGetValue(name, out var known)) return known;
+        LogErrors(script);
+        return Keep(name, script);
+    }
+
+    /// <summary>The script at once, parsed on the calling frame whatever its length.</summary>
     public StoryScript? LoadNow(string name)
     {
         if (loaded.TryGetValue(name, out var known)) return known;
+        var bytes = Read(name);
+        return bytes is null ? null : Keep(name, FromText(name, TextResource.Decode(bytes)));
+    }
+
+    private byte[]? Read(string name)
+    {
         var bytes = content.ReadBytes(PathOf(name));
-        if (bytes is null)
-        {
-            log.Error($"Script \"{name}\" not found ({PathOf(name)}).");
-            return null;
-        }
-        var script = FromText(name, TextResource.Decode(bytes));
+        if (bytes is null) log.Error($"Script \"{name}\" not found ({PathOf(name)}).");
+        return bytes;
+    }
+
+    private StoryScript Keep(string name, StoryScript script)
+    {
         loaded[name] = script;
         return script;
     }
@@ -62,8 +95,13 @@ public sealed class ScriptLibrary : IStoryService
     public StoryScript FromText(string name, string text)
     {
         var script = ScriptParser.Parse(name, text);
-        foreach (var bad in script.Errors)
-            log.Error($"Script \"{name}\" line {bad.LineNumber}: {bad.Error}: {bad.Source.Trim()}");
+        LogErrors(script);
         return script;
+    }
+
+    private void LogErrors(StoryScript script)
+    {
+        foreach (var bad in script.Errors)
+            log.Error($"Script \"{script.Name}\" line {bad.LineNumber}: {bad.Error}: {bad.Source.Trim()}");
     }
 }
