@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Novella.Engine.Diagnostics;
 
 namespace Novella.Engine.Data;
 
@@ -26,16 +27,20 @@ public static class JsonCodec
 
     public static object? Read(Type type, string text)
     {
-        JsonDocument doc;
+        using var doc = Parse(text);
+        return ReadValue(type, doc.RootElement, "$");
+    }
+
+    private static JsonDocument Parse(string? text)
+    {
         try
         {
-            doc = JsonDocument.Parse(text ?? "", new JsonDocumentOptions { AllowTrailingCommas = false, CommentHandling = JsonCommentHandling.Disallow });
+            return JsonDocument.Parse(text ?? "", new JsonDocumentOptions { AllowTrailingCommas = false, CommentHandling = JsonCommentHandling.Disallow });
         }
         catch (JsonException failure)
         {
             throw new JsonReadError("The text is not JSON: " + failure.Message, failure);
         }
-        using (doc) return ReadValue(type, doc.RootElement, "$");
     }
 
     private static object? ReadValue(Type type, JsonElement e, string path)
@@ -56,9 +61,9 @@ public static class JsonCodec
         if (type == typeof(long))
             return e.ValueKind == JsonValueKind.Number && e.TryGetInt64(out var l) ? l : throw Wrong(path, "an integer", e);
         if (type == typeof(float))
-            return e.ValueKind == JsonValueKind.Number ? e.GetSingle() : throw Wrong(path, "a number", e);
+            return e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out var f) && float.IsFinite(f) ? f : throw Wrong(path, "a finite number", e);
         if (type == typeof(double))
-            return e.ValueKind == JsonValueKind.Number ? e.GetDouble() : throw Wrong(path, "a number", e);
+            return e.ValueKind == JsonValueKind.Number && e.TryGetDouble(out var d) && double.IsFinite(d) ? d : throw Wrong(path, "a finite number", e);
         if (type.IsEnum)
             return e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var n) ? Enum.ToObject(type, n) : throw Wrong(path, "an integer", e);
         if (ListElement(type) is { } element)
@@ -89,8 +94,35 @@ public static class JsonCodec
         return record;
     }
 
+    /// <summary>Fails with <see cref="JsonReadError"/> unless the text is JSON whose numbers are all finite 32-bit floats.</summary>
+    public static void CheckFloatRange(string text)
+    {
+        using var doc = Parse(text);
+        CheckFloatRange(doc.RootElement, "$");
+    }
+
+    private static void CheckFloatRange(JsonElement e, string path)
+    {
+        switch (e.ValueKind)
+        {
+            case JsonValueKind.Number:
+                if (!e.TryGetSingle(out var f) || !float.IsFinite(f)) throw Wrong(path, "a finite number", e);
+                return;
+            case JsonValueKind.Array:
+                var index = 0;
+                foreach (var item in e.EnumerateArray()) CheckFloatRange(item, $"{path}[{index++}]");
+                return;
+            case JsonValueKind.Object:
+                foreach (var p in e.EnumerateObject()) CheckFloatRange(p.Value, path + "." + p.Name);
+                return;
+        }
+    }
+
     private static JsonReadError Wrong(string path, string expected, JsonElement e)
-        => new($"{path}: expected {expected}, found {e.ValueKind.ToString().ToLowerInvariant()}.");
+        => new($"{path}: expected {expected}, found {Found(e)}.");
+
+    private static string Found(JsonElement e)
+        => e.ValueKind == JsonValueKind.Number ? LogText.Quote(e.GetRawText()) : e.ValueKind.ToString().ToLowerInvariant();
 
     private static string Kind(Type t) => t == typeof(bool) ? "flag" : t.Name.ToLowerInvariant();
 

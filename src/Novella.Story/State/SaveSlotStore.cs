@@ -97,6 +97,7 @@ public sealed class SaveSlotStore
         {
             game = JsonCodec.Read<SavedGame>(System.Text.Encoding.UTF8.GetString(bytes));
             if (game is null) throw new JsonReadError("the file holds no saved game");
+            game.CheckRecords();
         }
         catch (Exception failure)
         {

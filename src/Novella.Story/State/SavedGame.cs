@@ -1,5 +1,6 @@
 using System.Globalization;
 using Novella.Engine.Data;
+using Novella.Engine.Diagnostics;
 using Novella.Engine.Ui;
 
 namespace Novella.Story.State;
@@ -60,6 +61,19 @@ public sealed class SavedGame
     {
         var saved = Services.Find(s => s.Service == service);
         return saved is null ? null : JsonCodec.Read<T>(saved.State);
+    }
+
+    /// <summary>
+    /// Fails with <see cref="JsonReadError"/> when a service's record is not JSON or holds a number beyond the range of
+    /// the floats records are made of, so a damaged save is refused before any service takes its part.
+    /// </summary>
+    public void CheckRecords()
+    {
+        foreach (var saved in Services)
+        {
+            try { JsonCodec.CheckFloatRange(saved.State); }
+            catch (JsonReadError failure) { throw new JsonReadError($"the record of {LogText.Quote(saved.Service)}: {failure.Message}", failure); }
+        }
     }
 
     public string? VariableValue(string name) => Variables.Find(v => v.Name == name)?.Value;
