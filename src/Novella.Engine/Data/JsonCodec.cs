@@ -33,6 +33,7 @@ public static class JsonCodec
 
     private static JsonDocument Parse(string? text)
     {
+        if (string.IsNullOrWhiteSpace(text)) throw new JsonReadError("The text is empty.");
         try
         {
             return JsonDocument.Parse(text ?? "", new JsonDocumentOptions { AllowTrailingCommas = false, CommentHandling = JsonCommentHandling.Disallow });
@@ -53,7 +54,7 @@ public static class JsonCodec
         }
         type = underlying ?? type;
         if (type == typeof(string))
-            return e.ValueKind == JsonValueKind.String ? e.GetString() : throw Wrong(path, "a text", e);
+            return e.ValueKind == JsonValueKind.String ? TextOf(e, path) : throw Wrong(path, "a text", e);
         if (type == typeof(bool))
             return e.ValueKind switch { JsonValueKind.True => true, JsonValueKind.False => false, _ => throw Wrong(path, "true or false", e) };
         if (type == typeof(int))
@@ -82,7 +83,7 @@ public static class JsonCodec
         }
         if (e.ValueKind != JsonValueKind.Object) throw Wrong(path, "an object", e);
         var record = Activator.CreateInstance(type) ?? throw new JsonReadError($"{path}: cannot construct {type.Name}.");
-        var props = e.EnumerateObject().ToList();
+        var props = Properties(e, path);
         foreach (var member in Members(type))
         {
             var match = props.FirstOrDefault(p => p.Name == member.Name);
@@ -113,10 +114,33 @@ public static class JsonCodec
                 foreach (var item in e.EnumerateArray()) CheckFloatRange(item, $"{path}[{index++}]");
                 return;
             case JsonValueKind.Object:
-                foreach (var p in e.EnumerateObject()) CheckFloatRange(p.Value, path + "." + p.Name);
+                foreach (var p in Properties(e, path)) CheckFloatRange(p.Value, path + "." + p.Name);
                 return;
         }
     }
+
+    /// <summary>A string value; a lone UTF-16 surrogate in it fails with <see cref="JsonReadError"/>.</summary>
+    private static string? TextOf(JsonElement e, string path)
+    {
+        try { return e.GetString(); }
+        catch (InvalidOperationException failure) { throw LoneSurrogate(path, failure); }
+    }
+
+    /// <summary>An object's properties; a lone UTF-16 surrogate in a key fails with <see cref="JsonReadError"/>.</summary>
+    private static List<JsonProperty> Properties(JsonElement e, string path)
+    {
+        var list = new List<JsonProperty>();
+        foreach (var p in e.EnumerateObject())
+        {
+            try { _ = p.Name; }
+            catch (InvalidOperationException failure) { throw LoneSurrogate(path, failure); }
+            list.Add(p);
+        }
+        return list;
+    }
+
+    private static JsonReadError LoneSurrogate(string path, Exception failure)
+        => new($"{path}: a text or key holds a lone UTF-16 surrogate ({failure.Message}).", failure);
 
     private static JsonReadError Wrong(string path, string expected, JsonElement e)
         => new($"{path}: expected {expected}, found {Found(e)}.");

@@ -54,6 +54,15 @@ public sealed class JsonCodecTests
     public void WrongKindsAndBrokenTextFailWithAReadingError(string text)
         => Assert.Throws<JsonReadError>(() => JsonCodec.Read<Outer>(text));
 
+    [Theory]
+    [InlineData("", "The text is empty.")]
+    [InlineData(" \r\n\t", "The text is empty.")]
+    [InlineData("{\"title\":\"\\uDFAA\"}", "$.title: a text or key holds a lone UTF-16 surrogate")]
+    [InlineData("{\"items\":[{\"name\":\"x\\uD800\"}]}", "$.items[0].name: a text or key holds a lone UTF-16 surrogate")]
+    [InlineData("{\"\\uDFAA\":1}", "$: a text or key holds a lone UTF-16 surrogate")]
+    public void EmptyTextAndLoneSurrogatesFailWithAReadingErrorSayingWhy(string text, string start)
+        => Assert.StartsWith(start, Assert.Throws<JsonReadError>(() => JsonCodec.Read<Outer>(text)).Message);
+
     public sealed class Numbers
     {
         public float single;
