@@ -38,11 +38,30 @@ public sealed class TextResource
         }
     }
 
-    public static string Decode(byte[] bytes)
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>UTF-8 text without its byte-order mark; bytes that are not UTF-8 read as U+FFFD.</summary>
+    public static string Decode(byte[] bytes) => Encoding.UTF8.GetString(WithoutMark(bytes));
+
+    /// <summary>
+    /// UTF-8 text without its byte-order mark; <paramref name="problem"/> tells where bytes that are not UTF-8 begin
+    /// (they read as U+FFFD), else it is null.
+    /// </summary>
+    public static string Decode(byte[] bytes, out string? problem)
+    {
+        problem = null;
+        try { return StrictUtf8.GetString(WithoutMark(bytes)); }
+        catch (DecoderFallbackException failure)
+        {
+            problem = $"it holds bytes that are not UTF-8 (from byte {failure.Index}); they are read as U+FFFD";
+            return Decode(bytes);
+        }
+    }
+
+    private static ReadOnlySpan<byte> WithoutMark(byte[] bytes)
     {
         var span = bytes.AsSpan();
-        if (span.Length >= 3 && span[0] == 0xEF && span[1] == 0xBB && span[2] == 0xBF) span = span[3..];
-        return Encoding.UTF8.GetString(span);
+        return span.Length >= 3 && span[0] == 0xEF && span[1] == 0xBB && span[2] == 0xBF ? span[3..] : span;
     }
 
     public override string ToString() => Name;

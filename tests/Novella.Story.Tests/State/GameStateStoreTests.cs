@@ -221,6 +221,31 @@ public sealed class GameStateStoreTests : IDisposable
         Assert.Equal("[second", File.ReadAllText(Assert.Single(kept)));
     }
 
+    [Theory]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",\"S:-1\"]}", "the seen line \"S:-1\" is not \"script:line\" and is dropped")]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",\"S:99999999999\"]}", "the seen line \"S:99999999999\" is not")]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",\"nocolon\"]}", "the seen line \"nocolon\" is not")]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",null]}", "the seen line \"null\" is not")]
+    [InlineData("{\"Variables\":[{\"Name\":\"day\",\"Value\":\"2\"}],\"SeenLines\":[\"S:1\"]}", "the variable \"day\" is not global (\"g_\") and is dropped")]
+    [InlineData("{\"Variables\":[{\"Name\":\"g_a\",\"Value\":null}],\"SeenLines\":[\"S:1\"]}", "the variable \"g_a\" has no value and is dropped")]
+    [InlineData("{\"Variables\":null,\"SeenLines\":[\"S:1\"]}", "the variable list is null and is read as empty")]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",\"\u00FF:2\"]}", "it holds bytes that are not UTF-8 (from byte 36)")]
+    public void Dropped_global_state_entries_are_logged_and_the_file_is_kept_as_it_was_read(string content, string problem)
+    {
+        Directory.CreateDirectory(folder.PathOf("saves"));
+        var bytes = System.Text.Encoding.Latin1.GetBytes(content);
+        File.WriteAllBytes(folder.PathOf("saves/GlobalState.json"), bytes);
+        var keeper = new GlobalKeeper();
+
+        folder.NewStore().AddGlobalService(keeper);
+
+        Assert.Contains("S:1", keeper.Seen);
+        Assert.Contains(folder.Logged, e => e.Text.StartsWith($"The global state file \"saves/GlobalState.json\": {problem}", StringComparison.Ordinal));
+        Assert.Contains(folder.Logged, e => e.Text == "The global state file \"saves/GlobalState.json\" was kept as \"saves/GlobalState.json.bad\" as it was read.");
+        Assert.Equal(bytes, File.ReadAllBytes(folder.PathOf("saves/GlobalState.json.bad")));
+        Assert.Empty(folder.Errors);
+    }
+
     private sealed class BrokenService : IStateService
     {
         public void ResetState() => throw new InvalidOperationException("broken");
