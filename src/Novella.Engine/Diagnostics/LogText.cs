@@ -10,9 +10,15 @@ public static class LogText
     public const int MaxShown = 60;
 
     /// <summary>The text in double quotes, escaped, with at most <paramref name="max"/> characters and "..." when cut.</summary>
-    public static string Quote(string text, int max = MaxShown)
+    public static string Quote(string text, int max = MaxShown) => Shown(text, max, '"');
+
+    /// <summary>A message from elsewhere (a decoder's reason) escaped and cut short, without quotes.</summary>
+    public static string Escape(string text, int max = 4 * MaxShown) => Shown(text, max, null);
+
+    private static string Shown(string text, int max, char? quote)
     {
-        var sb = new StringBuilder(Math.Min(text.Length, max) + 8).Append('"');
+        var sb = new StringBuilder(Math.Min(text.Length, max) + 8);
+        if (quote is { } open) sb.Append(open);
         var shown = 0;
         var i = 0;
         for (; i < text.Length && shown < max; i++, shown++)
@@ -25,8 +31,8 @@ public static class LogText
             }
             sb.Append(c switch
             {
-                '"' => "\\\"",
-                '\\' => "\\\\",
+                '"' when quote is not null => "\\\"",
+                '\\' when quote is not null => "\\\\",
                 '\n' => "\\n",
                 '\r' => "\\r",
                 '\t' => "\\t",
@@ -34,7 +40,7 @@ public static class LogText
                 _ => "\\u" + ((int)c).ToString("X4", CultureInfo.InvariantCulture),
             });
         }
-        sb.Append('"');
+        if (quote is { } close) sb.Append(close);
         if (i < text.Length) sb.Append("...");
         return sb.ToString();
     }

@@ -40,7 +40,10 @@ public sealed class ScriptLibrary : IStoryService
             .ToList();
     }
 
-    /// <summary>The script of that name, or null when no such file exists (logged). Read errors are logged and their lines skipped.</summary>
+    /// <summary>
+    /// The script of that name, or null when no such file exists, it is empty or not text (logged). The text is read by its
+    /// byte-order mark (UTF-8 without one). Read errors are logged and their lines skipped.
+    /// </summary>
     public Task<StoryScript?> Load(string name) => Task.FromResult(LoadNow(name));
 
     /// <summary>The script at once (scripts are small and read from the catalogue).</summary>
@@ -53,7 +56,17 @@ public sealed class ScriptLibrary : IStoryService
             log.Error($"Script \"{name}\" not found ({PathOf(name)}).");
             return null;
         }
-        var script = FromText(name, TextResource.Decode(bytes));
+        var text = TextResource.Decode(bytes, out var problem);
+        var refusal = text.Contains('\0') ? "holds NUL characters: it is not UTF-8 text (UTF-16 without a byte-order mark?)"
+            : string.IsNullOrWhiteSpace(text) ? "is empty"
+            : null;
+        if (refusal is not null)
+        {
+            log.Error($"Script \"{name}\" ({PathOf(name)}) {refusal}; nothing of it plays.");
+            return null;
+        }
+        if (problem is not null) log.Warning($"Script \"{name}\" ({PathOf(name)}): {problem}.");
+        var script = FromText(name, text);
         loaded[name] = script;
         return script;
     }
@@ -63,7 +76,7 @@ public sealed class ScriptLibrary : IStoryService
     {
         var script = ScriptParser.Parse(name, text);
         foreach (var bad in script.Errors)
-            log.Error($"Script \"{name}\" line {bad.LineNumber}: {bad.Error}: {bad.Source.Trim()}");
+            log.Error($"Script \"{name}\" line {bad.LineNumber}: {bad.Error}: {LogText.Quote(bad.Source.Trim())}");
         return script;
     }
 }

@@ -111,7 +111,7 @@ public sealed class SaveSlotStore
             var png = files.Read(ThumbnailFileOf(slotId));
             game.SetThumbnail(png, png is null ? null : ThumbnailCodec.Decode(png, slotId));
         }
-        catch (Exception failure) { log.Warning($"The thumbnail of save slot \"{slotId}\" could not be read: {failure.Message}"); }
+        catch (Exception failure) { log.Warning($"The thumbnail of save slot \"{slotId}\" could not be read: {LogText.Escape(failure.Message)}"); }
         return game;
     }
 
