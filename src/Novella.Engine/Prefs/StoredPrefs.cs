@@ -21,6 +21,7 @@ public sealed class StoredPrefs
     {
         FilePath = path;
         this.log = log;
+        RemoveTemporary();
         Load();
     }
 
@@ -65,6 +66,22 @@ public sealed class StoredPrefs
         catch (Exception failure)
         {
             log.Error($"Could not write the preferences to \"{FilePath}\"", failure);
+        }
+    }
+
+    /// <summary>Deletes the temporary file an interrupted write left beside the preferences.</summary>
+    private void RemoveTemporary()
+    {
+        var temporary = FilePath + ".tmp";
+        try
+        {
+            if (!File.Exists(temporary)) return;
+            File.Delete(temporary);
+            log.Info($"The temporary file \"{temporary}\" of an interrupted write was removed.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Could not remove the temporary file \"{temporary}\" of an interrupted write", failure);
         }
     }
 

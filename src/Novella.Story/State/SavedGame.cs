@@ -23,6 +23,12 @@ public sealed class SavedGame
     public List<SavedServiceState> Services = new();
     public List<SavedBacklogMessage> Backlog = new();
 
+    /// <summary>
+    /// The SHA-256 of the thumbnail written with this record ("" when none was); a picture beside the record that does
+    /// not match is another save's and is not shown. Null in records written before it was kept: any picture is shown.
+    /// </summary>
+    public string? ThumbnailHash;
+
     private byte[]? thumbnailPng;
     private ImageTexture? thumbnail;
 
@@ -75,6 +81,12 @@ public sealed class SavedGame
             catch (JsonReadError failure) { throw new JsonReadError($"the record of {LogText.Quote(saved.Service)}: {failure.Message}", failure); }
         }
     }
+
+    /// <summary>The stamp a thumbnail's bytes are named by in <see cref="ThumbnailHash"/>.</summary>
+    public static string HashOf(byte[] png) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(png));
+
+    /// <summary>Whether the picture beside the record belongs to it.</summary>
+    public bool OwnsThumbnail(byte[] png) => ThumbnailHash is null || ThumbnailHash == HashOf(png);
 
     public string? VariableValue(string name) => Variables.Find(v => v.Name == name)?.Value;
 }

@@ -80,4 +80,15 @@ public sealed class StoredPrefsTests
         var kept = Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".*.bad").Select(File.ReadAllText).Order();
         Assert.Equal(new[] { "[second", "[third" }, kept);
     }
+
+    [Fact]
+    public void ATemporaryFileOfAnInterruptedWriteIsRemovedAtStart()
+    {
+        using var t = new TestWorld();
+        var path = t.World.Prefs.FilePath;
+        File.WriteAllText(path + ".tmp", "{\"anim");
+        t.Restart();
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Contains(t.Logged, e => e.Text == $"The temporary file \"{path}.tmp\" of an interrupted write was removed.");
+    }
 }

@@ -246,6 +246,49 @@ public sealed class GameStateStoreTests : IDisposable
         Assert.Empty(folder.Errors);
     }
 
+    [Fact]
+    public void Temporary_files_of_interrupted_writes_are_removed_at_start()
+    {
+        Directory.CreateDirectory(folder.PathOf("saves"));
+        File.WriteAllText(folder.PathOf("saves/GameSave1.json.tmp"), "{");
+        File.WriteAllText(folder.PathOf("saves/GameSave1.png.tmp"), "x");
+        File.WriteAllText(folder.PathOf("saves/GameSave2.json"), "kept");
+
+        folder.NewStore();
+
+        Assert.Equal(new[] { "GameSave2.json" }, Directory.GetFiles(folder.PathOf("saves")).Select(Path.GetFileName));
+        Assert.Contains(folder.Logged, e => e.Text == "The temporary file \"saves/GameSave1.json.tmp\" of an interrupted write was removed.");
+        Assert.Empty(folder.Errors);
+    }
+
+    [Fact]
+    public async Task A_thumbnail_of_another_save_left_by_an_interrupted_write_is_not_shown()
+    {
+        var run = Run(folder.NewStore());
+        run.Store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(new ImageTexture(1, 1, new byte[] { 1, 2, 3, 255 }));
+        await run.Store.SaveGame("GameSave1");
+        // The kill came after the new picture was moved into place and before the record was.
+        File.WriteAllBytes(folder.PathOf("saves/GameSave1.png"), ThumbnailCodec.Encode(new ImageTexture(1, 1, new byte[] { 9, 9, 9, 255 })));
+
+        var loaded = await Run(folder.NewStore()).Store.SlotStore.Load("GameSave1");
+
+        Assert.NotNull(loaded);
+        Assert.Null(loaded!.Thumbnail);
+        Assert.Contains(folder.Logged, e => e.Text == "The thumbnail of save slot \"GameSave1\" belongs to another save (an interrupted write); it is not shown.");
+    }
+
+    [Theory]
+    [InlineData("../outside.json")]
+    [InlineData("saves/../../outside.json")]
+    [InlineData("/etc/passwd")]
+    [InlineData("..")]
+    public void Save_file_names_cannot_leave_the_save_folder(string name)
+        => Assert.Throws<ArgumentException>(() => new SaveFolder(folder.Root).PathOf(name));
+
+    [Fact]
+    public void Save_file_names_inside_the_folder_are_paths_under_it()
+        => Assert.Equal(Path.Combine(folder.Root, "saves", "GameSave1.json"), new SaveFolder(folder.Root).PathOf("saves/GameSave1.json"));
+
     private sealed class BrokenService : IStateService
     {
         public void ResetState() => throw new InvalidOperationException("broken");
