@@ -1,3 +1,4 @@
+using Novella.Engine.Diagnostics;
 using Novella.Story.Scripts;
 using Novella.Story.Services;
 using Novella.Story.State;
@@ -56,11 +57,11 @@ public sealed class StoryVariables : IStoryService, IStateService, IGlobalStateS
     public void Assign(string assignment)
     {
         var eq = assignment.IndexOf('=');
-        if (eq <= 0) throw new ExpressionError($"\"{assignment}\" is not an assignment (name=value)");
+        if (eq <= 0) throw new ExpressionError($"{LogText.Quote(assignment)} is not an assignment (name=value)");
         var op = assignment[eq - 1] is '+' or '-' ? assignment[eq - 1] : '=';
         var name = assignment[..(op == '=' ? eq : eq - 1)].Trim();
         if (name.Length == 0 || !name.All(c => char.IsLetterOrDigit(c) || c == '_') || char.IsDigit(name[0]))
-            throw new ExpressionError($"\"{name}\" is not a variable name");
+            throw new ExpressionError($"{LogText.Quote(name)} is not a variable name");
         var value = Evaluate(assignment[(eq + 1)..]);
         var current = Read(name) ?? "";
         Write(name, op switch

@@ -22,12 +22,23 @@ public sealed class GameStateStore
         Settings = settings;
         this.log = log;
         this.time = time ?? TimeProvider.System;
+        RemoveTemporaries(files, settings.Folder);
         SlotStore = new SaveSlotStore(files, settings, log);
         globalFile = new GlobalStateFile(files, settings.Folder + "/GlobalState.json", log);
         globalState = globalFile.Read();
     }
 
     public SaveSlotSettings Settings { get; }
+
+    private void RemoveTemporaries(ISaveFiles files, string folder)
+    {
+        try
+        {
+            foreach (var name in files.RemoveTemporaries(folder))
+                log.Info($"The temporary file \"{name}\" of an interrupted write was removed.");
+        }
+        catch (Exception failure) { log.Error($"Could not remove the temporary files of interrupted writes in \"{folder}\"", failure); }
+    }
 
     public SaveSlotStore SlotStore { get; }
 

@@ -52,6 +52,7 @@ public sealed class SaveSlotStore
     /// <summary>Writes the game into the slot; <see cref="Saved"/> follows once both files are in place.</summary>
     public Task Save(string slotId, SavedGame game) => Run(slotId, "save the game into slot", Saved, "Saved", () =>
     {
+        game.ThumbnailHash = game.ThumbnailPng is { } picture ? SavedGame.HashOf(picture) : "";
         var json = System.Text.Encoding.UTF8.GetBytes(JsonCodec.Write(game));
         string? thumbnailTemporary = null;
         if (game.ThumbnailPng is { } png) thumbnailTemporary = files.WriteTemporary(ThumbnailFileOf(slotId), png);
@@ -97,6 +98,7 @@ public sealed class SaveSlotStore
         {
             game = JsonCodec.Read<SavedGame>(System.Text.Encoding.UTF8.GetString(bytes));
             if (game is null) throw new JsonReadError("the file holds no saved game");
+            game.CheckRecords();
         }
         catch (Exception failure)
         {
@@ -108,9 +110,14 @@ public sealed class SaveSlotStore
         try
         {
             var png = files.Read(ThumbnailFileOf(slotId));
+            if (png is not null && !game.OwnsThumbnail(png))
+            {
+                log.Warning($"The thumbnail of save slot \"{slotId}\" belongs to another save (an interrupted write); it is not shown.");
+                png = null;
+            }
             game.SetThumbnail(png, png is null ? null : ThumbnailCodec.Decode(png, slotId));
         }
-        catch (Exception failure) { log.Warning($"The thumbnail of save slot \"{slotId}\" could not be read: {failure.Message}"); }
+        catch (Exception failure) { log.Warning($"The thumbnail of save slot \"{slotId}\" could not be read: {LogText.Escape(failure.Message)}"); }
         return game;
     }
 
