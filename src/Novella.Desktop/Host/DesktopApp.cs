@@ -1,6 +1,7 @@
 using Novella.Desktop.Media;
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Drawing;
 using Novella.Engine.Input;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
@@ -62,7 +63,9 @@ public sealed class DesktopApp
         if (!options.Windowed && world.Prefs.ReadInt("windowMode") != 1)
             display.SetMode(DisplayMode.BorderlessFullScreen);
         display.Report();
-        world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer));
+        var builder = new DrawListBuilder();
+        var frameList = new DrawList();
+        world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer, builder));
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();
@@ -77,7 +80,8 @@ public sealed class DesktopApp
             world.Tick(options.Frames is null ? GetFrameTime() : LaunchOptions.FixedFrameSeconds);
 
             BeginDrawing();
-            window.Drawer.Draw(world, screen.Width, screen.Height);
+            builder.Build(world, screen.Width, screen.Height, frameList);
+            window.Drawer.Draw(frameList);
             window.Overlay.Draw(world);
             foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
             var last = options.Frames is { } total && frame >= total;
