@@ -48,7 +48,7 @@ public sealed class FrontScene : IScene
         var noticeClick = notice.Add<UiButton>().Clicked;
         noticeClick.Bind(manager, nameof(DisclaimerManager.DemoScreenClicked));
         // Scene data of the demo path: the notice's click also leaves the screen to the intro.
-        noticeClick.Bind(manager, "GotoTitle");
+        noticeClick.Bind(manager, DisclaimerManager.GotoTitleHandler);
         notice.Activate(false);
         manager.demoBG = notice;
 
@@ -60,7 +60,7 @@ public sealed class FrontScene : IScene
             Name = "AgeWindowHide",
             Duration = 0.6f,
             Tracks = { new AnimTrack { Target = "AgeWindow", Property = AnimProperty.Alpha, Keys = { new AnimKey(0, 1f), new AnimKey(0.6f, 0f) } } },
-            Events = { new AnimEvent(0.6f, "OnAgeWindowHidden") },
+            Events = { new AnimEvent(0.6f, DisclaimerManager.AgeWindowHiddenHandler) },
         };
         animator.States.Add(new AnimState { Name = "Shown", Transitions = { new AnimTransition { To = "Hiding", Trigger = "hide" } } });
         animator.States.Add(new AnimState { Name = "Hiding", Clip = hiding });

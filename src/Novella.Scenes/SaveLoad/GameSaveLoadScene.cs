@@ -132,7 +132,7 @@ public sealed class GameSaveLoadScene : IScene
         var tile = new SaveSlotTile { thumbnailImage = picture, deleteButton = delete, hoverGraphic = hover };
         textures.Apply(tile);
         obj.Add(tile);
-        delete.Clicked.Bind(tile, "HandleDeleteButtonClicked");
+        delete.Clicked.Bind(tile, SaveSlotTile.DeleteButtonHandler);
         return tile;
     }
 }

@@ -15,19 +15,20 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
 {
     private readonly SceneWorld world;
     private readonly ScriptLibrary library;
-    private readonly StoryConfig config;
-    private readonly List<TaskCompletionSource> continueWaits = new();
+    private readonly ContinueGate gate;
     private LineExecutor executor = null!;
     private PlaybackRun? current;
     private bool skipping;
-    private bool waitingLineSeen;
 
     internal StoryPlayer(SceneWorld world, ScriptLibrary library, StoryConfig config)
     {
         this.world = world;
         this.library = library;
-        this.config = config;
+        gate = new ContinueGate(world, config);
+        skipBudget = config.SkipFrameBudget;
     }
+
+    private readonly double skipBudget;
 
     internal void Attach(LineExecutor lineExecutor, ITextPresenter presenter, Func<string> voiceOfLine)
     {
@@ -53,10 +54,12 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         set
         {
             if (skipping == value) return;
+            // Skipping ends at an unseen line in seen-only mode, so it does not start at one either.
+            if (value && gate.IsWaiting && !gate.WaitingLineSeen && SkipScope == StorySkipMode.SeenOnly) return;
             skipping = value;
             if (!value) return;
             current?.RequestCompletion();
-            if (waitingLineSeen || SkipScope == StorySkipMode.All) ReleaseWaits();
+            gate.Release();
         }
     }
 
@@ -70,7 +73,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
     public int CurrentLineIndex { get; private set; }
 
     /// <summary>True while the player waits for the continue input after a text line.</summary>
-    public bool IsWaitingForInput => continueWaits.Count > 0;
+    public bool IsWaitingForInput => gate.IsWaiting;
 
     /// <summary>The played text lines, for skipping "seen only".</summary>
     public SeenLines Seen { get; } = new();
@@ -108,7 +111,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         _ = inlineIndex;
         var previous = current;
         previous?.Stop();
-        ReleaseWaits();
+        gate.Release();
         var run = new PlaybackRun(this, executor, script, Math.Max(0, start), isMain: true, new CancellationTokenSource())
         {
             LineStarted = OnLineStarted,
@@ -147,7 +150,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         var run = current;
         current = null;
         run?.Cancel();
-        ReleaseWaits();
+        gate.Release();
         CurrentScript = null;
         CurrentLineIndex = 0;
         IsAutoPlaying = false;
@@ -161,7 +164,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         var run = current;
         if (run is null) return;
         run.Stop();
-        ReleaseWaits();
+        gate.Release();
     }
 
     /// <summary>
@@ -204,32 +207,15 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
             Presenter.RevealAll();
             return;
         }
-        if (continueWaits.Count > 0) ReleaseWaits();
+        if (gate.IsWaiting) gate.Release();
         else current?.RequestCompletion();
     }
 
     /// <summary>Stops waiting for the continue input: a waiting line goes on at once.</summary>
-    public void SkipInput() => ReleaseWaits();
+    public void SkipInput() => gate.Release();
 
     /// <summary>Ends when the continue input comes (or waiting is released); cancelled with the token.</summary>
-    public Task WaitForContinue(CancellationToken cancel = default) => AddWait(cancel).Task;
-
-    private TaskCompletionSource AddWait(CancellationToken cancel)
-    {
-        var wait = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        continueWaits.Add(wait);
-        if (cancel.CanBeCanceled)
-            cancel.Register(() => { continueWaits.Remove(wait); wait.TrySetCanceled(cancel); });
-        return wait;
-    }
-
-    private void ReleaseWaits()
-    {
-        if (continueWaits.Count == 0) return;
-        var waits = continueWaits.ToArray();
-        continueWaits.Clear();
-        foreach (var w in waits) w.TrySetResult();
-    }
+    public Task WaitForContinue(CancellationToken cancel = default) => gate.Add(cancel).Task;
 
     /// <summary>Shows a text line and waits as the playback state says.</summary>
     internal async Task PresentText(ScriptLine line, PlaybackRun run)
@@ -242,43 +228,16 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         {
             if (seen || SkipScope == StorySkipMode.All)
             {
+                // Skipping passes as many lines as the frame's budget allows; only the frame's end state is drawn.
                 Presenter.RevealAll();
+                if (world.Clock.SecondsIntoFrame < skipBudget) return;
                 var next = world.Clock.Frame + 1;
                 await StoryTask.WhenTrue(() => world.Clock.Frame >= next, run.Token);
                 return;
             }
             skipping = false;
         }
-        var wait = AddWait(run.Token);
-        if (run.IsMain)
-        {
-            waitingLineSeen = seen;
-            StoryTask.RunDetached(AutoAdvance(run, wait), "Auto-play failed");
-        }
-        try { await wait.Task; }
-        finally
-        {
-            if (run.IsMain) waitingLineSeen = false;
-        }
-        run.Token.ThrowIfCancellationRequested();
-    }
-
-    /// <summary>While auto-play is on, lets the line's wait go once the text is revealed and the delay has passed.</summary>
-    private async Task AutoAdvance(PlaybackRun run, TaskCompletionSource wait)
-    {
-        try
-        {
-            while (!wait.Task.IsCompleted)
-            {
-                await StoryTask.WhenTrue(() => wait.Task.IsCompleted || (IsAutoPlaying && !Presenter.IsRevealing), run.Token);
-                var end = world.Clock.Time + config.AutoPlayDelay;
-                await StoryTask.WhenTrue(() => wait.Task.IsCompleted || !IsAutoPlaying || world.Clock.Time >= end - 1e-9, run.Token);
-                if (wait.Task.IsCompleted || !IsAutoPlaying) continue;
-                continueWaits.Remove(wait);
-                wait.TrySetResult();
-            }
-        }
-        catch (OperationCanceledException) { }
+        await gate.WaitAtLine(run, seen, this);
     }
 
     public void ResetState() => Reset();
