@@ -1,6 +1,7 @@
 using System.Numerics;
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Drawing;
 using Novella.Engine.Input;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
@@ -22,7 +23,12 @@ public sealed class GameKit : IDisposable
     /// <summary>One frame: 1/64 s is exact in binary, so frame sums are exact.</summary>
     public const double Frame = 1.0 / 64;
 
+    /// <summary>The size of the screen <see cref="DrawList"/> draws on: the canvas, one pixel a unit.</summary>
+    public const int ScreenWidth = 1920, ScreenHeight = 1080;
+
     private readonly IContentCatalog content;
+    private readonly DrawListBuilder drawing = new();
+    private readonly DrawList drawn = new();
     private readonly GameOptions options;
     private readonly int seed;
     private readonly IVideoDecoder? video;
@@ -189,6 +195,23 @@ public sealed class GameKit : IDisposable
         Next.Wheel += notches;
         Tick();
     }
+
+    /// <summary>What the current frame draws on a 1920x1080 screen; the list is the kit's own and is rebuilt by the next call.</summary>
+    public DrawList DrawList()
+    {
+        drawing.Build(World, ScreenWidth, ScreenHeight, drawn);
+        return drawn;
+    }
+
+    /// <summary>The object of the topmost picture or rectangle at a point, or null.</summary>
+    public SceneObject? TopmostAt(float x, float y) => DrawList().TopmostAt(x, y)?.Object;
+
+    /// <summary>True when what is drawn on top at the point is the named object or lies below it.</summary>
+    public bool IsOnTop(string objectName, float x, float y)
+        => DrawList().IsOnTop(World.FindByName(objectName) ?? throw new InvalidOperationException($"No active object \"{objectName}\"."), x, y);
+
+    /// <summary>True when a label with exactly this text can be seen (see <see cref="DrawListQueries.IsTextVisible"/>).</summary>
+    public bool IsTextVisible(string text) => DrawList().IsTextVisible(text);
 
     public void Dispose()
     {

@@ -24,7 +24,7 @@ public sealed class PresentationScene : IScene
     public void Build(SceneBuilder b)
     {
         var services = StoryServices.Of(b.World);
-        var canvasObject = SceneKit.Canvas(b, "PresentationUI", -50);
+        var canvasObject = SceneKit.Canvas(b, "PresentationUI", ScreenOrder.Presentation);
 
         var dayObject = b.Child(canvasObject, "DayIndicator").Place(1620, 130, 276, 92);
         var dayImage = dayObject.Add<UiImage>();
