@@ -150,7 +150,7 @@ public sealed class GameStateStore
     /// <summary>Loads the newest quick save; false when there is none.</summary>
     public async Task<bool> QuickLoad()
     {
-        var newest = await NewestQuickSlot();
+        var newest = NewestQuickSlot();
         if (newest is null)
         {
             log.Info("There is no quick save to load.");
@@ -159,26 +159,27 @@ public sealed class GameStateStore
         return await LoadGame(newest);
     }
 
-    private async Task<string> QuickSaveTarget()
+    // Quick slots are chosen by their records alone; only the chosen slot's thumbnail is read, by its load.
+    private Task<string> QuickSaveTarget()
     {
         string? oldest = null;
         var oldestAt = DateTime.MaxValue;
         for (var n = 1; n <= Settings.QuickSlotLimit; n++)
         {
             var id = Settings.QuickSlotIdOf(n);
-            if (!SlotStore.Exists(id)) return id;
+            if (!SlotStore.Exists(id)) return Task.FromResult(id);
             if (SlotStore.IsDamaged(id)) continue;
-            var at = (await SlotStore.Load(id))?.SavedAt ?? DateTime.MinValue;
+            var at = SlotStore.LoadRecord(id)?.SavedAt ?? DateTime.MinValue;
             if (at < oldestAt)
             {
                 oldestAt = at;
                 oldest = id;
             }
         }
-        return oldest ?? Settings.QuickSlotIdOf(1);
+        return Task.FromResult(oldest ?? Settings.QuickSlotIdOf(1));
     }
 
-    private async Task<string?> NewestQuickSlot()
+    private string? NewestQuickSlot()
     {
         string? newest = null;
         var newestAt = DateTime.MinValue;
@@ -186,7 +187,7 @@ public sealed class GameStateStore
         {
             var id = Settings.QuickSlotIdOf(n);
             if (!SlotStore.Exists(id)) continue;
-            var game = await SlotStore.Load(id);
+            var game = SlotStore.LoadRecord(id);
             if (game is null || (newest is not null && game.SavedAt <= newestAt)) continue;
             newest = id;
             newestAt = game.SavedAt;
