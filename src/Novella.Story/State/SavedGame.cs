@@ -22,6 +22,9 @@ public sealed class SavedGame
     public List<SavedServiceState> Services = new();
     public List<SavedBacklogMessage> Backlog = new();
 
+    /// <summary>The screens that scripts had shown; null in saves written before screens were saved.</summary>
+    public List<string>? Screens;
+
     private byte[]? thumbnailPng;
     private ImageTexture? thumbnail;
 
