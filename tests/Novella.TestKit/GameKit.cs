@@ -2,7 +2,9 @@ using System.Numerics;
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
 using Novella.Engine.Input;
+using Novella.Engine.Media;
 using Novella.Engine.Scene;
+using Novella.Engine.Ui;
 using Novella.Scenes;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
@@ -24,11 +26,14 @@ public sealed class GameKit : IDisposable
     private readonly IContentCatalog content;
     private readonly GameOptions options;
     private readonly int seed;
+    private readonly IVideoDecoder? video;
 
     /// <param name="open">Open the scene (the game's first one unless <paramref name="scene"/> names another), as the program does.</param>
-    public GameKit(string edition = "full", bool dev = false, bool open = true, string? scene = null, IContentCatalog? content = null, int seed = 1, string? dataFolder = null)
+    /// <param name="video">The clip decoder every world of the kit plays through (as the host's); none by default.</param>
+    public GameKit(string edition = "full", bool dev = false, bool open = true, string? scene = null, IContentCatalog? content = null, int seed = 1, string? dataFolder = null, IVideoDecoder? video = null)
     {
         this.content = content ?? ShippedContent.Catalog();
+        this.video = video;
         options = new GameOptions { Edition = edition, Dev = dev };
         this.seed = seed;
         OwnsDataFolder = dataFolder is null;
@@ -74,8 +79,19 @@ public sealed class GameKit : IDisposable
     {
         var log = new DebugLog();
         log.AddSink(Logged.Add);
-        return GameWorld.Build(new WorldOptions { Content = content, DataFolder = DataFolder, Random = new RandomSource(seed), Log = log }, options);
+        var world = GameWorld.Build(new WorldOptions { Content = content, DataFolder = DataFolder, Random = new RandomSource(seed), Log = log }, options);
+        if (video is not null) world.SetService(video);
+        return world;
     }
+
+    public StoryPlayer Player => Story.Get<StoryPlayer>();
+
+    public StoryVariables Variables => Story.Get<StoryVariables>();
+
+    /// <summary>The names of the shown screens, in hierarchy order.</summary>
+    public IEnumerable<string> ShownScreens => StoryScreens.Of(World).All.Where(s => s.IsShown).Select(s => s.ScreenName);
+
+    public bool IsShown(string screen) => StoryScreens.Of(World).Get(screen)?.IsShown == true;
 
     public void Tick(int frames = 1)
     {
@@ -115,11 +131,41 @@ public sealed class GameKit : IDisposable
         Tick();
     }
 
+    /// <summary>Presses the button at a canvas point and keeps it held (the next frames see it down).</summary>
+    public void Press(float x, float y, int button = 0)
+    {
+        MoveTo(x, y);
+        Next.MousePressed[button] = true;
+        Next.MouseDown[button] = true;
+    }
+
+    /// <summary>Lets go of a held button on the next frame.</summary>
+    public void Release(int button = 0)
+    {
+        Next.MouseReleased[button] = true;
+        Next.MouseDown[button] = false;
+    }
+
     /// <summary>Clicks the centre of a named object's rectangle (the first active object of that name).</summary>
     public void Click(string objectName)
     {
         var target = World.FindByName(objectName) ?? throw new InvalidOperationException($"No active object \"{objectName}\".");
         var (topLeft, size) = target.Transform.WorldRect;
+        Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
+    }
+
+    /// <summary>The first active text that reads exactly <paramref name="text"/>, below the named object if one is given; else null.</summary>
+    public UiText? FindText(string text, string? under = null)
+    {
+        var texts = under is null ? World.FindAllOfType<UiText>() : World.FindByName(under)?.ComponentsBelow<UiText>() ?? new List<UiText>();
+        return texts.FirstOrDefault(t => t.Text == text);
+    }
+
+    /// <summary>Clicks the centre of the first active text that reads exactly <paramref name="text"/> (a labelled button's face).</summary>
+    public void ClickText(string text, string? under = null)
+    {
+        var label = FindText(text, under) ?? throw new InvalidOperationException($"No active text \"{text}\".");
+        var (topLeft, size) = label.Transform.WorldRect;
         Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
     }
 

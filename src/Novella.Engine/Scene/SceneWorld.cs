@@ -74,6 +74,9 @@ public sealed class SceneWorld
 
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
 
+    /// <summary>Registers a service under its own type (for services registered without their type known at compile time).</summary>
+    public void SetService(object service) => services[service.GetType()] = service;
+
     public T? Service<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
     public T RequireService<T>() where T : class

@@ -16,10 +16,6 @@ public sealed class CommandRegistry
 
     public CommandRegistry(DebugLog log) => this.log = log;
 
-    public IReadOnlyCollection<string> Aliases => byAlias.Keys;
-
-    public bool Knows(string alias) => byAlias.ContainsKey(alias);
-
     /// <summary>Registers every command class of the assembly that carries a script alias.</summary>
     public void Register(Assembly assembly)
     {

@@ -25,7 +25,10 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         this.world = world;
         this.library = library;
         gate = new ContinueGate(world, config);
+        skipBudget = config.SkipFrameBudget;
     }
+
+    private readonly double skipBudget;
 
     internal void Attach(LineExecutor lineExecutor, ITextPresenter presenter, Func<string> voiceOfLine)
     {
@@ -51,10 +54,12 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         set
         {
             if (skipping == value) return;
+            // Skipping ends at an unseen line in seen-only mode, so it does not start at one either.
+            if (value && gate.IsWaiting && !gate.WaitingLineSeen && SkipScope == StorySkipMode.SeenOnly) return;
             skipping = value;
             if (!value) return;
             current?.RequestCompletion();
-            if (gate.WaitingLineSeen || SkipScope == StorySkipMode.All) gate.Release();
+            gate.Release();
         }
     }
 
@@ -236,7 +241,9 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         {
             if (seen || SkipScope == StorySkipMode.All)
             {
+                // Skipping passes as many lines as the frame's budget allows; only the frame's end state is drawn.
                 Presenter.RevealAll();
+                if (world.Clock.SecondsIntoFrame < skipBudget) return;
                 var next = world.Clock.Frame + 1;
                 await StoryTask.WhenTrue(() => world.Clock.Frame >= next, run.Token);
                 return;

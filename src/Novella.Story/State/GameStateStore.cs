@@ -34,9 +34,6 @@ public sealed class GameStateStore
     /// <summary>Takes a picture of the stage for a save's thumbnail (null: no thumbnail).</summary>
     public Func<Task<ImageTexture?>>? CaptureThumbnail { get; set; }
 
-    /// <summary>Names of the registered services, in registration order.</summary>
-    public IEnumerable<string> ServiceNames => services.Select(s => s.Name);
-
     /// <summary>Raised after a saved game has been loaded into the services.</summary>
     public event Action<string>? GameLoaded;
 
