@@ -233,8 +233,6 @@ public sealed class GameKit : IDisposable
     /// <summary>What the player sees now (see <see cref="ShownState"/>).</summary>
     public List<string> Shown() => ShownState.Of(World);
 
-    public StoryPlayer Player => Story.Get<StoryPlayer>();
-
     private PrinterCast Printers => Story.Get<PrinterCast>();
 
     public void Dispose()
