@@ -10,6 +10,7 @@ using Novella.Scenes;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.Story.Services;
+using Novella.Story.Stage;
 
 namespace Novella.TestKit;
 
@@ -212,6 +213,50 @@ public sealed class GameKit : IDisposable
 
     /// <summary>True when a label with exactly this text can be seen (see <see cref="DrawListQueries.IsTextVisible"/>).</summary>
     public bool IsTextVisible(string text) => DrawList().IsTextVisible(text);
+
+    /// <summary>Agrees to the disclaimer and skips the intro, as a player does, until the title has faded in.</summary>
+    public void ToTitle()
+    {
+        Tick(40);
+        Click(760, 828);
+        for (var i = 0; i < 30 && !TitleShown(); i++)
+        {
+            Tick(30);
+            if (!TitleShown()) Click(960, 540);
+        }
+        if (!TickUntil(TitleShown)) throw new InvalidOperationException("The title did not come.");
+    }
+
+    private bool TitleShown() => StoryScreens.Of(World).TryGet<TitleScreen>() is { IsShown: true, IsActiveAndEnabled: true } title && title.Group.Alpha >= 1;
+
+    /// <summary>Clicks New Game at the front of the title ring and ticks until the story waits on its first line.</summary>
+    public void NewGame()
+    {
+        Tick(60);
+        Click(960, 674);
+        if (!TickUntil(() => Player.IsWaitingForInput && !Printers.IsRevealing)) throw new InvalidOperationException("The new game did not reach a line.");
+    }
+
+    /// <summary>Clicks the stage until the story waits on the next line (the reveal is completed first); false when it did not.</summary>
+    public bool NextLine(int maxFrames = 64 * 30)
+    {
+        var (script, line) = (Player.CurrentScript?.Name, Player.CurrentLineIndex);
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (Player.IsWaitingForInput && !Printers.IsRevealing && (Player.CurrentScript?.Name, Player.CurrentLineIndex) != (script, line)) return true;
+            if (Player.IsWaitingForInput && !Printers.IsRevealing) Click(960, 540);
+            else Tick();
+        }
+        return false;
+    }
+
+    /// <summary>Ticks until the story waits on a line with its text revealed.</summary>
+    public bool SettleOnLine(int maxFrames = 64 * 30) => TickUntil(() => Player.IsWaitingForInput && !Printers.IsRevealing, maxFrames);
+
+    /// <summary>What the player sees now (see <see cref="ShownState"/>).</summary>
+    public List<string> Shown() => ShownState.Of(World);
+
+    private PrinterCast Printers => Story.Get<PrinterCast>();
 
     public void Dispose()
     {

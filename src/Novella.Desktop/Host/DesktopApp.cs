@@ -67,6 +67,7 @@ public sealed class DesktopApp
         var display = new WindowDisplay(screen);
         screen.Backend = display;
         display.Report();
+        if (options.Windowed) screen.LaunchMode = DisplayMode.Windowed;
         if (!options.Windowed && world.Prefs.ReadInt("windowMode") != 1)
             display.SetMode(DisplayMode.BorderlessFullScreen);
         display.Report();

@@ -65,7 +65,20 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
     }
 
     /// <summary>Which lines skipping passes.</summary>
-    public StorySkipMode SkipScope { get; set; } = StorySkipMode.SeenOnly;
+    public StorySkipMode SkipScope
+    {
+        get => skipScope;
+        set
+        {
+            if (skipScope == value) return;
+            skipScope = value;
+            scopeVersion++;
+        }
+    }
+
+    // The skip scope is a setting: kept with the global state, so it outlives the run.
+    private StorySkipMode skipScope = StorySkipMode.SeenOnly;
+    private int scopeVersion;
 
     /// <summary>The script last played (kept after it ends, cleared by a reset).</summary>
     public StoryScript? CurrentScript { get; private set; }
@@ -261,11 +274,19 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
             ? PlayFrom(game.Playback.ScriptName, game.Playback.LineIndex, game.Playback.InlineIndex)
             : StoryTask.Done;
 
-    public int GlobalVersion => Seen.Version;
+    public int GlobalVersion => Seen.Version + scopeVersion;
 
-    public void SaveGlobal(GlobalState state) => state.SeenLines = Seen.ToList();
+    public void SaveGlobal(GlobalState state)
+    {
+        state.SeenLines = Seen.ToList();
+        state.SkipScope = skipScope == StorySkipMode.All ? 1 : 0;
+    }
 
-    public void LoadGlobal(GlobalState state) => Seen.Load(state.SeenLines);
+    public void LoadGlobal(GlobalState state)
+    {
+        Seen.Load(state.SeenLines);
+        skipScope = state.SkipScope == 1 ? StorySkipMode.All : StorySkipMode.SeenOnly;
+    }
 
     private void OnContext(Action action)
     {

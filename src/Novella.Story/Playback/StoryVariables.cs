@@ -75,17 +75,26 @@ public sealed class StoryVariables : IStoryService, IStateService, IGlobalStateS
     /// <summary>Every variable's name, the game's first.</summary>
     public IReadOnlyCollection<string> Names => custom.Keys.Concat(global.Keys).ToList();
 
-    /// <summary>Clears the game's variables; global ones stay.</summary>
-    public void ResetState() => custom.Clear();
+    /// <summary>Clears the game's variables (global ones stay) and tells the followers of each one that went.</summary>
+    public void ResetState()
+    {
+        var gone = custom.Keys.ToList();
+        custom.Clear();
+        foreach (var name in gone) Changed?.Invoke(name);
+    }
 
     public void SaveState(SavedGame game)
         => game.Variables = custom.Select(p => new SavedVariable(p.Key, p.Value)).ToList();
 
+    /// <summary>Takes the saved game's variables and tells the followers of each one whose value changed.</summary>
     public Task LoadState(SavedGame game)
     {
+        var before = new Dictionary<string, string>(custom, StringComparer.Ordinal);
         custom.Clear();
         foreach (var v in game.Variables)
             if (!IsGlobal(v.Name) && v.Name.Length > 0) custom[v.Name] = v.Value;
+        foreach (var name in before.Keys.Union(custom.Keys).ToList())
+            if (!before.TryGetValue(name, out var old) || !custom.TryGetValue(name, out var now) || old != now) Changed?.Invoke(name);
         return Task.CompletedTask;
     }
 

@@ -110,7 +110,7 @@ public class ControlPanel : StoryScreen
         if (store is not null)
         {
             store.StateReset += Show;
-            store.GameLoaded += OnGameLoaded;
+            store.StateRestored += Show;
         }
         Bind(autoPlayButton, ToggleAutoPlay);
         Bind(skipButton, ToggleSkip);
@@ -147,7 +147,7 @@ public class ControlPanel : StoryScreen
         if (store is not null)
         {
             store.StateReset -= Show;
-            store.GameLoaded -= OnGameLoaded;
+            store.StateRestored -= Show;
         }
     }
 
@@ -161,8 +161,6 @@ public class ControlPanel : StoryScreen
         sceneEvent.Subscribe(handler);
         subscriptions.Add((sceneEvent, handler));
     }
-
-    private void OnGameLoaded(string slotId) => Show();
 
     private void OpenSaveLoad(SaveLoadMode mode)
     {

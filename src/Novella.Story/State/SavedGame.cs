@@ -29,6 +29,9 @@ public sealed class SavedGame
     /// </summary>
     public string? ThumbnailHash;
 
+    /// <summary>The screens that scripts had shown; null in saves written before screens were saved.</summary>
+    public List<string>? Screens;
+
     private byte[]? thumbnailPng;
     private ImageTexture? thumbnail;
 

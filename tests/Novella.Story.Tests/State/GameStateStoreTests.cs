@@ -144,6 +144,28 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task Quick_load_chooses_by_the_records_and_reads_only_the_chosen_thumbnail()
+    {
+        folder.Settings.QuickSlotLimit = 3;
+        var clock = new SteppedTime();
+        var first = Run(folder.NewStore(time: clock));
+        first.Store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(new ImageTexture(1, 1, new byte[] { 1, 2, 3, 255 }));
+        foreach (var value in new[] { "one", "two", "three" })
+        {
+            first.Player.Value = value;
+            await first.Store.QuickSave();
+            clock.Step();
+        }
+        var files = new CountingFolder(folder.Root);
+        var second = Run(folder.NewStore(files));
+
+        Assert.True(await second.Store.QuickLoad());
+
+        Assert.Equal("three", second.Player.Value);
+        Assert.Equal(new[] { "saves/GameQuickSave3.png" }, files.Reads.Where(n => n.EndsWith(".png", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public async Task A_damaged_quick_slot_is_never_written_over_by_a_quick_save()
     {
         folder.Settings.QuickSlotLimit = 2;
