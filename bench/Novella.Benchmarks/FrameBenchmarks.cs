@@ -22,7 +22,7 @@ public class FrameBenchmarks
 
         play = new GameKit();
         play.World.RunOnContext(() => StoryScreens.Of(play.World).Get("DisclaimerUI")?.Hide());
-        play.World.RunOnContext(() => _ = play.Story.Get<StoryPlayer>().PlayFrom(BenchScripts.Waiting(play)));
+        play.World.RunOnContext(() => _ = play.Story.Get<StoryPlayer>().PlayFrom(BenchScripts.Waiting()));
         play.Tick(120);
     }
 

@@ -1,6 +1,5 @@
 using Novella.Engine.Scene;
 using Novella.Story.Playback;
-using Novella.Story.Services;
 using Novella.Story.Stage;
 
 namespace Novella.Game.Flow;

@@ -1,6 +1,5 @@
 using Novella.Engine.Animation;
 using Novella.Engine.Scene;
-using Novella.Story.Services;
 using Novella.Story.State;
 
 namespace Novella.Game.Title;

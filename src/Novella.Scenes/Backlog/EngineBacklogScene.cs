@@ -1,7 +1,7 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
-using Novella.Story.Screens;
 using Novella.Scenes.Screens;
+using Novella.Story.Screens;
 
 namespace Novella.Scenes.Backlog;
 

@@ -4,7 +4,6 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Title;
 using Novella.Scenes.Screens;
-using Novella.Story.Screens;
 using static Novella.Scenes.SceneKit;
 
 namespace Novella.Scenes.Front;

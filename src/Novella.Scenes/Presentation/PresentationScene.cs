@@ -5,7 +5,6 @@ using Novella.Game.Presentation;
 using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 using Novella.Story.Services;
-using Novella.Story.Stage;
 
 namespace Novella.Scenes.Presentation;
 

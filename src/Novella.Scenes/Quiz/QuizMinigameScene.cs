@@ -3,11 +3,11 @@ using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
+using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.Story.Services;
 using Novella.Story.Stage;
-using Novella.Scenes.Screens;
 
 namespace Novella.Scenes.Quiz;
 

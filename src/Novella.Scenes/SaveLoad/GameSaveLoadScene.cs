@@ -3,7 +3,6 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.SaveLoad;
 using Novella.Scenes.Screens;
-using Novella.Story.Screens;
 using static Novella.Scenes.SceneKit;
 
 namespace Novella.Scenes.SaveLoad;

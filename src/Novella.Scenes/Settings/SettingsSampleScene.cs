@@ -1,5 +1,4 @@
 using Novella.Engine.Scene;
-using Novella.Engine.Ui;
 using Novella.Scenes.Backlog;
 using Novella.Scenes.Screens;
 using Novella.Story.Playback;

@@ -6,8 +6,6 @@ using Novella.Game.Flow;
 using Novella.Game.Title;
 using Novella.Scenes.Screens;
 using Novella.Story.Screens;
-using Novella.Story.Services;
-using Novella.Story.Stage;
 
 namespace Novella.Scenes.Title;
 

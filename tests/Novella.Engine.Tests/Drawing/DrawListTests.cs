@@ -1,7 +1,4 @@
-using System.Numerics;
 using Novella.Engine.Drawing;
-using Novella.Engine.Input;
-using Novella.Engine.Scene;
 using Novella.Engine.Tests.Ui;
 using Novella.Engine.Ui;
 

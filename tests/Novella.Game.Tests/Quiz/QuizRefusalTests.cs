@@ -1,5 +1,4 @@
 using Novella.Engine.Data;
-using Novella.Engine.Ui;
 using Novella.Game.Quiz;
 using static Novella.Game.Tests.Quiz.QuizFiles;
 

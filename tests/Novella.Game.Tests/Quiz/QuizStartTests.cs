@@ -1,5 +1,4 @@
 using Novella.Engine.Scene;
-using Novella.Game.Quiz;
 using Novella.Story.Playback;
 using Novella.Story.Services;
 using static Novella.Game.Tests.Quiz.QuizFiles;
