@@ -4,6 +4,7 @@ using Novella.Engine.Diagnostics;
 using Novella.Engine.Input;
 using Novella.Engine.Scene;
 using Novella.Scenes;
+using Novella.Story.Playback;
 using Novella.Story.Services;
 
 namespace Novella.TestKit;
@@ -114,10 +115,28 @@ public sealed class GameKit : IDisposable
 
     /// <summary>Clicks the centre of a named object's rectangle (the first active object of that name).</summary>
     public void Click(string objectName)
+        => Click(World.FindByName(objectName) ?? throw new InvalidOperationException($"No active object \"{objectName}\"."));
+
+    /// <summary>Clicks the centre of an object's rectangle.</summary>
+    public void Click(SceneObject target)
     {
-        var target = World.FindByName(objectName) ?? throw new InvalidOperationException($"No active object \"{objectName}\".");
         var (topLeft, size) = target.Transform.WorldRect;
         Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
+    }
+
+    /// <summary>
+    /// Plays the front end as a player would (agree to the disclaimer, skip the intro, New Game from the ring) and
+    /// ticks until the story plays; false when it did not start.
+    /// </summary>
+    public bool NewGame()
+    {
+        Seconds(1);
+        Click("Agree");
+        Seconds(7);
+        Click(960, 540);
+        Seconds(3);
+        Click(960, 674);
+        return TickUntil(() => Story.Get<StoryPlayer>().IsPlaying, 64 * 10);
     }
 
     /// <summary>Presses and releases a key within one frame, then ticks one more frame.</summary>
