@@ -63,7 +63,7 @@ public sealed class DesktopApp
             display.SetMode(DisplayMode.BorderlessFullScreen);
         display.Report();
         world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer));
-        world.App.LinkOpener = new SystemLinkOpener(log);
+        world.App.LinkOpener = new SystemLinkOpener();
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();

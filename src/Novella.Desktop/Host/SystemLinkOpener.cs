@@ -7,14 +7,10 @@ namespace Novella.Desktop.Host;
 /// <summary>
 /// Opens an accepted outside address with the desktop's own opener: xdg-open on Linux and other Unix desktops,
 /// open on macOS, explorer on Windows. The address is the opener's single argument, never part of a shell line;
-/// a missing opener is logged.
+/// a missing opener fails the call, which the caller logs.
 /// </summary>
 public sealed class SystemLinkOpener : ILinkOpener
 {
-    private readonly DebugLog log;
-
-    public SystemLinkOpener(DebugLog log) => this.log = log;
-
     /// <summary>The opener program of this desktop.</summary>
     public static string Opener => OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
@@ -24,12 +20,11 @@ public sealed class SystemLinkOpener : ILinkOpener
         start.ArgumentList.Add(address.AbsoluteUri);
         try
         {
-            using var process = Process.Start(start);
-            if (process is null) log.Error($"The link opener \"{Opener}\" did not start for \"{address.AbsoluteUri}\".");
+            using var process = Process.Start(start) ?? throw new InvalidOperationException($"the desktop's link opener \"{Opener}\" did not start");
         }
         catch (Win32Exception failure)
         {
-            log.Error($"The link \"{address.AbsoluteUri}\" cannot be opened: the desktop's link opener \"{Opener}\" is not available ({failure.Message}).");
+            throw new InvalidOperationException($"the desktop's link opener \"{Opener}\" is not available: {failure.Message}", failure);
         }
     }
 }
