@@ -4,7 +4,9 @@ using Novella.Engine.Diagnostics;
 using Novella.Engine.Input;
 using Novella.Engine.Scene;
 using Novella.Scenes;
+using Novella.Game.Quiz;
 using Novella.Story.Playback;
+using Novella.Story.Screens;
 using Novella.Story.Services;
 
 namespace Novella.TestKit;
@@ -104,6 +106,7 @@ public sealed class GameKit : IDisposable
     /// <summary>Presses the button at a canvas point on one frame and releases it on the next.</summary>
     public void Click(float x, float y, int button = 0)
     {
+        Record($"{(button == 0 ? "click" : "rightclick")} {x:0} {y:0}");
         MoveTo(x, y);
         Next.MousePressed[button] = true;
         Next.MouseDown[button] = true;
@@ -134,14 +137,14 @@ public sealed class GameKit : IDisposable
         Click("Agree");
         Seconds(7);
         Click(960, 540);
-        Seconds(3);
-        Click(960, 674);
-        return TickUntil(() => Story.Get<StoryPlayer>().IsPlaying, 64 * 10);
+        Seconds(2);
+        return NewGameFromTitle();
     }
 
     /// <summary>Presses and releases a key within one frame, then ticks one more frame.</summary>
     public void Key(Key key)
     {
+        Record($"key {key}");
         Next.KeysPressed.Add(key);
         Tick();
         Tick();
@@ -160,6 +163,46 @@ public sealed class GameKit : IDisposable
         Next.Wheel += notches;
         Tick();
     }
+
+    /// <summary>
+    /// Plays the running story to its end as a player would (Space goes on, each quiz question gets its first shown
+    /// choice, the quiz's complete screen and the credits are clicked away), then Home on the demo-end screen back to
+    /// the title. False when the title did not come back.
+    /// </summary>
+    public bool PlayToTitle(int maxSteps = 1000)
+    {
+        var screens = StoryScreens.Of(World);
+        for (var step = 0; step < maxSteps; step++)
+        {
+            if (screens.Get("DemoEndUI") is { IsShown: true })
+            {
+                Seconds(1);
+                Click(screens.Get("DemoEndUI")!.Object.ComponentsBelow<Novella.Engine.Ui.UiButton>(false).First(b => b.Object.Name == "Home").Object);
+                return TickUntil(() => screens.TryGet<TitleScreen>() is { IsShown: true }, 64 * 10);
+            }
+            var quiz = World.FindFirstOfType<QuizMinigame>();
+            if (quiz is { IsWaitingForAnswer: true }) Click(quiz.quizButtons.First(b => b.Object.ActiveInHierarchy).Object);
+            else if (quiz?.completeScreen?.Component<Novella.Engine.Ui.UiButton>() is { Interactable: true } complete) Click(complete.Object);
+            else if (screens.Get("CreditsUI") is { IsShown: true }) Click(960, 540);
+            else Key(Novella.Engine.Input.Key.Space);
+            Seconds(0.25);
+        }
+        return false;
+    }
+
+    /// <summary>New Game from the title ring (the title shown), ticking until the story plays.</summary>
+    public bool NewGameFromTitle()
+    {
+        Seconds(1);
+        Click(960, 674);
+        return TickUntil(() => Story.Get<StoryPlayer>().IsPlaying, 64 * 10);
+    }
+
+    /// <summary>When set, clicks and keys are written to it as lines of the program's input script (frames of 1/60 s, at the same game time).</summary>
+    public List<string>? Recording { get; set; }
+
+    private void Record(string command)
+        => Recording?.Add($"frame {(int)Math.Round(Frames * 60.0 / 64) + 1} {command}");
 
     public void Dispose()
     {

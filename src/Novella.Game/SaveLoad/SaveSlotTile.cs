@@ -51,7 +51,7 @@ public class SaveSlotTile : GridTile
     public ImageTexture? emptySlotThumbnail;
 
     /// <summary>Shown over the empty picture while the slot's file cannot be read (optional).</summary>
-    public UiText? damagedLabel;
+    public SceneObject? damagedMark;
 
     /// <summary>The grid's callbacks; the tile keeps <see cref="onClicked"/> and never calls it.</summary>
     public Action<int>? onClicked;
@@ -80,7 +80,7 @@ public class SaveSlotTile : GridTile
     public override void Bind(int slotNumber, SavedGame? state)
     {
         base.Bind(slotNumber, state);
-        damagedLabel?.Object.Activate(IsDamaged);
+        damagedMark?.Activate(IsDamaged);
         if (thumbnailImage is null) return;
         thumbnailImage.Texture = state is null ? emptySlotThumbnail : GetRouteThumbnail(GetRoute(state));
     }

@@ -62,7 +62,7 @@ public sealed class DamagedSaveTests : IDisposable
         var tile = OpenSaveScreenOnDamagedSlot1();
 
         Assert.True(tile.IsDamaged);
-        Assert.True(tile.damagedLabel!.Object.ActiveSelf);
+        Assert.True(tile.damagedMark!.ActiveSelf);
         Assert.Equal(SaveSlotManager.DamagedSlotText, Panel.ID!.Text);
         Assert.Equal(SaveSlotManager.DamagedSlotDetail, Panel.text!.Text);
         Assert.Equal((true, false, false, true), (Panel.SaveButton!.Interactable, Panel.LoadButton!.Interactable, Panel.renameButton!.Interactable, Panel.deleteButton!.Interactable));
@@ -73,7 +73,7 @@ public sealed class DamagedSaveTests : IDisposable
         Answer(yes: true);
 
         Assert.False(File.Exists(SaveFile("GameSave1")));
-        Assert.False(tile.damagedLabel.Object.ActiveSelf);
+        Assert.False(tile.damagedMark.ActiveSelf);
         Assert.Equal(SaveSlotManager.EmptySlotText, Panel.ID.Text);
     }
 
