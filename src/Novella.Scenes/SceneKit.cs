@@ -25,7 +25,7 @@ public static class SceneKit
         var root = b.Object(name);
         var canvas = root.Add<UiCanvas>();
         canvas.DrawOrder = drawOrder;
-        canvas.Camera = b.World.Service<StoryServices>()?.TryGet<StoryCameras>()?.UiCamera;
+        canvas.Camera = b.World.Service<StoryCameras>()?.UiCamera;
         return root;
     }
 

@@ -23,6 +23,4 @@ public sealed class SpriteLayer : SceneRenderer
             return new Rect(topLeft.X, topLeft.Y, size.X, size.Y);
         }
     }
-
-    public Vector2 PictureSize => Picture?.Rect.Size ?? Vector2.Zero;
 }

@@ -7,8 +7,8 @@ namespace Novella.Game.Quiz;
 public static class QuizFileReader
 {
     /// <summary>
-    /// The record of a quiz file, or null when it cannot be fetched or lies outside the quiz format (both logged).
-    /// Text that is not JSON fails the call.
+    /// The record of a quiz file, or null when it cannot be fetched, is empty or lies outside the quiz format (all logged).
+    /// Text that is not JSON fails the call with a <see cref="JsonReadError"/> naming the file.
     /// </summary>
     public static QuizSet? Read(TextResource? file, int index, DebugLog log) => Read(file, index, log, out _);
 
@@ -27,19 +27,29 @@ public static class QuizFileReader
             log.Error(failure.Message);
             return null;
         }
-        QuizSet? read;
-        try
+        if (string.IsNullOrWhiteSpace(text))
         {
-            read = JsonCodec.Read<QuizSet>(text);
+            log.Error($"The quiz file \"{file.Name}\" is empty. No quiz is started.");
+            return null;
         }
-        catch (JsonReadError failure)
-        {
-            throw new JsonReadError($"The quiz file \"{file.Name}\" cannot be read: {failure.Message}", failure);
-        }
+        var read = ReadRecord(file.Name, text);
         var problem = QuizFormat.FindProblem(read);
         if (problem is null) return read;
         refused = read;
         log.Error($"The quiz file \"{file.Name}\" is outside the quiz format: {problem}. No quiz is started.");
         return null;
+    }
+
+    /// <summary>The quiz record of a file's text; a failure of the JSON reader is a <see cref="JsonReadError"/> naming the file.</summary>
+    public static QuizSet? ReadRecord(string fileName, string text)
+    {
+        try
+        {
+            return JsonCodec.Read<QuizSet>(text);
+        }
+        catch (JsonReadError failure)
+        {
+            throw new JsonReadError($"The quiz file \"{fileName}\" cannot be read: {failure.Message}", failure);
+        }
     }
 }

@@ -105,6 +105,9 @@ public class SaveSlotTile : GridTile
             Log.Error($"No component of \"{PanelObjectName}\" takes the message \"{SelectMessage}\".");
     }
 
+    /// <summary>The name a scene binds to reach <see cref="HandleDeleteButtonClicked"/>, which stays protected.</summary>
+    public const string DeleteButtonHandler = nameof(HandleDeleteButtonClicked);
+
     /// <summary>Hands the slot to the delete callback; for a designer binding on the delete button.</summary>
     protected virtual void HandleDeleteButtonClicked()
     {

@@ -16,7 +16,6 @@ namespace Novella.Scenes.SaveLoad;
 public sealed class GameSaveLoadScene : IScene
 {
     public const string SceneAddress = "saveload";
-    public const int DrawOrder = 500;
 
     /// <summary>Screens whose close button goes on the cancel stack when they show.</summary>
     public static readonly string[] CancellableScreens = { "SaveLoadUI", "SettingsUI", "BacklogUI", "ProfilesUI" };
@@ -32,7 +31,7 @@ public sealed class GameSaveLoadScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "SaveLoadCanvas", DrawOrder), "SaveLoadUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "SaveLoadCanvas", ScreenOrder.SaveLoad), "SaveLoadUI");
         root.Add<UiImage>().Tint = SceneKit.PanelColor;
         var mode = Label(b, root, "Mode", TileLeft, 50, 600, 90, "Load", 64, TextAlignment.Center);
         mode.Alignment = TextAlignment.Left;
@@ -138,7 +137,7 @@ public sealed class GameSaveLoadScene : IScene
         var tile = new SaveSlotTile { thumbnailImage = picture, deleteButton = delete, hoverGraphic = hover, damagedMark = damaged.Object };
         textures.Apply(tile);
         obj.Add(tile);
-        delete.Clicked.Bind(tile, "HandleDeleteButtonClicked");
+        delete.Clicked.Bind(tile, SaveSlotTile.DeleteButtonHandler);
         return tile;
     }
 }

@@ -26,7 +26,7 @@ public sealed class RingScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var canvasObject = SceneKit.Canvas(b, "TitleRingCanvas", 101).FillCanvas();
+        var canvasObject = SceneKit.Canvas(b, "TitleRingCanvas", ScreenOrder.TitleRing).FillCanvas();
 
         var root = b.Child(canvasObject, "Ring");
         var anchors = new SceneTransform[7];

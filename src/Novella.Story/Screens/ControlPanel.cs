@@ -128,7 +128,7 @@ public class ControlPanel : StoryScreen
         if (store is not null)
         {
             store.StateReset += Show;
-            store.GameLoaded += OnGameLoaded;
+            store.StateRestored += Show;
         }
         Bind(autoPlayButton, ToggleAutoPlay);
         Bind(skipButton, ToggleSkip);
@@ -165,7 +165,7 @@ public class ControlPanel : StoryScreen
         if (store is not null)
         {
             store.StateReset -= Show;
-            store.GameLoaded -= OnGameLoaded;
+            store.StateRestored -= Show;
         }
     }
 
@@ -179,8 +179,6 @@ public class ControlPanel : StoryScreen
         sceneEvent.Subscribe(handler);
         subscriptions.Add((sceneEvent, handler));
     }
-
-    private void OnGameLoaded(string slotId) => Show();
 
     private void OpenSaveLoad(SaveLoadMode mode)
     {

@@ -134,7 +134,7 @@ public class SaveLoadScreenBase : StoryScreen
     protected override void OnCreated()
     {
         base.OnCreated();
-        Store = World.Service<StoryServices>()?.TryGet<GameStateStore>();
+        Store = World.Service<GameStateStore>();
         if (Store is { } store)
         {
             store.CaptureThumbnail ??= new StageCapture(World).Capture;

@@ -95,5 +95,5 @@ public sealed class StoryInputBlock
     private static bool IsMenuInput(StoryInput input, InputChannel channel)
         => channel == input.CancelChannel || channel == input.DeleteChannel;
 
-    private StoryInput? Input() => world.Service<StoryServices>()?.TryGet<StoryInput>();
+    private StoryInput? Input() => world.Service<StoryInput>();
 }

@@ -71,6 +71,35 @@ public sealed class QuizRefusalTests
         Assert.Null(f.Quiz.quizSet);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("\r\n\t\r\n")]
+    public void AnEmptyOrBlankFileIsRefusedNamingTheFile(string text)
+    {
+        using var f = new QuizScreenFixture();
+        f.Files(text).Build(1);
+        f.Start(0);
+        Assert.Equal(new[] { "The quiz file \"Quiz/Quiz0.json\" is empty. No quiz is started." }, f.Test.Errors);
+        Assert.Null(f.Quiz.quizSet);
+        f.Tick(QuizScreenFixture.ShowFrames);
+        Assert.Empty(f.Trace.Lines);
+    }
+
+    [Theory]
+    [InlineData("{\"taleScriptAfterGame\":\"\\uDFAA\"}", "$.taleScriptAfterGame")]
+    [InlineData("{\"\\uD800x\":1}", "$")]
+    [InlineData("{\"questionSets\":[{\"questions\":[{\"question\":\"a\\uDC00\"}]}]}", "$.questionSets[0].questions[0].question")]
+    public void ALoneSurrogateFailsTheCallAsAReadingErrorNamingTheFile(string text, string path)
+    {
+        using var f = new QuizScreenFixture();
+        f.Files(text).Build(1);
+        JsonReadError? failure = null;
+        f.Run(() => failure = Assert.Throws<JsonReadError>(() => f.Quiz.StartNewQuizGame(0)));
+        Assert.StartsWith($"The quiz file \"Quiz/Quiz0.json\" cannot be read: {path}: a text or key holds a lone UTF-16 surrogate", failure!.Message);
+        Assert.Null(f.Quiz.quizSet);
+    }
+
     [Fact]
     public void AnEmptyFileEntryFailsTheCallNamingTheEntry()
     {

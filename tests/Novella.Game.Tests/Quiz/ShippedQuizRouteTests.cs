@@ -13,7 +13,8 @@ public sealed class ShippedQuizRouteTests
     /// <summary>Plays from a new game to a chapter: answers each question with its first shown choice, closes the quiz, goes on with Space.</summary>
     private static string? PlayToChapter(GameKit kit)
     {
-        Assert.True(kit.NewGame());
+        kit.ToTitle();
+        kit.NewGame();
         var player = kit.Story.Get<StoryPlayer>();
         for (var step = 0; step < 400; step++)
         {

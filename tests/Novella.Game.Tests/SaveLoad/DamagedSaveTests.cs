@@ -13,7 +13,11 @@ public sealed class DamagedSaveTests : IDisposable
     private const string Damaged = "{\"Playback\": [1, 2";
     private readonly GameKit kit = new();
 
-    public DamagedSaveTests() => Assert.True(kit.NewGame());
+    public DamagedSaveTests()
+    {
+        kit.ToTitle();
+        kit.NewGame();
+    }
 
     public void Dispose() => kit.Dispose();
 

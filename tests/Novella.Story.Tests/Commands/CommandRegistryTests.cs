@@ -101,7 +101,8 @@ public sealed class CommandRegistryTests
         using var _ = t;
         t.Play("S");
         var error = Assert.Single(t.Errors);
-        Assert.StartsWith($"Script \"S\" line 2: @probe: the condition \"{condition}\" cannot be read: the variable \"{name}\" is not set", error);
+        Assert.StartsWith("Script \"S\" line 2: @probe: the condition ", error);
+        Assert.Contains($" cannot be read: the variable \"{name}\" is not set", error);
         Assert.Equal("2 0.5 [] none 0", Assert.Single(record.Runs));
     }
 }

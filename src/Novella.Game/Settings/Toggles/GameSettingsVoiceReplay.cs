@@ -35,7 +35,7 @@ public sealed class GameSettingsVoiceReplay : SceneComponent
 
     private BacklogScreen? FromScreens()
     {
-        var screens = World.Service<StoryServices>()?.TryGet<StoryScreens>();
+        var screens = World.Service<StoryScreens>();
         return screens?.Get(BacklogObjectName) as BacklogScreen ?? screens?.TryGet<BacklogScreen>();
     }
 }
