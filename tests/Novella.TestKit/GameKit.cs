@@ -6,6 +6,7 @@ using Novella.Engine.Input;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
+using Novella.Game.Quiz;
 using Novella.Scenes;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
@@ -128,6 +129,7 @@ public sealed class GameKit : IDisposable
     /// <summary>Presses the button at a canvas point on one frame and releases it on the next.</summary>
     public void Click(float x, float y, int button = 0)
     {
+        Record($"{(button == 0 ? "click" : "rightclick")} {x:0} {y:0}");
         MoveTo(x, y);
         Next.MousePressed[button] = true;
         Next.MouseDown[button] = true;
@@ -154,8 +156,11 @@ public sealed class GameKit : IDisposable
 
     /// <summary>Clicks the centre of a named object's rectangle (the first active object of that name).</summary>
     public void Click(string objectName)
+        => Click(World.FindByName(objectName) ?? throw new InvalidOperationException($"No active object \"{objectName}\"."));
+
+    /// <summary>Clicks the centre of an object's rectangle.</summary>
+    public void Click(SceneObject target)
     {
-        var target = World.FindByName(objectName) ?? throw new InvalidOperationException($"No active object \"{objectName}\".");
         var (topLeft, size) = target.Transform.WorldRect;
         Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
     }
@@ -178,6 +183,7 @@ public sealed class GameKit : IDisposable
     /// <summary>Presses and releases a key within one frame, then ticks one more frame.</summary>
     public void Key(Key key)
     {
+        Record($"key {key}");
         Next.KeysPressed.Add(key);
         Tick();
         Tick();
@@ -257,6 +263,38 @@ public sealed class GameKit : IDisposable
     public List<string> Shown() => ShownState.Of(World);
 
     private PrinterCast Printers => Story.Get<PrinterCast>();
+
+    /// <summary>
+    /// Plays the running story to its end as a player would (Space goes on, each quiz question gets its first shown
+    /// choice, the quiz's complete screen and the credits are clicked away), then Home on the demo-end screen back to
+    /// the title. False when the title did not come back.
+    /// </summary>
+    public bool PlayToTitle(int maxSteps = 1000)
+    {
+        var screens = StoryScreens.Of(World);
+        for (var step = 0; step < maxSteps; step++)
+        {
+            if (screens.Get("DemoEndUI") is { IsShown: true })
+            {
+                Seconds(1);
+                Click(screens.Get("DemoEndUI")!.Object.ComponentsBelow<UiButton>(false).First(b => b.Object.Name == "Home").Object);
+                return TickUntil(TitleShown, 64 * 10);
+            }
+            var quiz = World.FindFirstOfType<QuizMinigame>();
+            if (quiz is { IsWaitingForAnswer: true }) Click(quiz.quizButtons.First(b => b.Object.ActiveInHierarchy).Object);
+            else if (quiz?.completeScreen?.Component<UiButton>() is { Interactable: true } complete) Click(complete.Object);
+            else if (screens.Get("CreditsUI") is { IsShown: true }) Click(960, 540);
+            else Key(Novella.Engine.Input.Key.Space);
+            Seconds(0.25);
+        }
+        return false;
+    }
+
+    /// <summary>When set, clicks and keys are written to it as lines of the program's input script (frames of 1/60 s, at the same game time).</summary>
+    public List<string>? Recording { get; set; }
+
+    private void Record(string command)
+        => Recording?.Add($"frame {(int)Math.Round(Frames * 60.0 / 64) + 1} {command}");
 
     public void Dispose()
     {

@@ -74,6 +74,7 @@ public sealed class DesktopApp
         var builder = new DrawListBuilder();
         var frameList = new DrawList();
         world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer, builder));
+        world.App.LinkOpener = new SystemLinkOpener();
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();

@@ -10,8 +10,12 @@ public static class QuizFileReader
     /// The record of a quiz file, or null when it cannot be fetched, is empty or lies outside the quiz format (all logged).
     /// Text that is not JSON fails the call with a <see cref="JsonReadError"/> naming the file.
     /// </summary>
-    public static QuizSet? Read(TextResource? file, int index, DebugLog log)
+    public static QuizSet? Read(TextResource? file, int index, DebugLog log) => Read(file, index, log, out _);
+
+    /// <summary>As <see cref="Read(TextResource?, int, DebugLog)"/>; a record refused for its format comes back in <paramref name="refused"/>.</summary>
+    public static QuizSet? Read(TextResource? file, int index, DebugLog log, out QuizSet? refused)
     {
+        refused = null;
         if (file is null) throw new InvalidOperationException($"Quiz file {index} of the QuizMinigame is not assigned.");
         string text;
         try
@@ -31,6 +35,7 @@ public static class QuizFileReader
         var read = ReadRecord(file.Name, text);
         var problem = QuizFormat.FindProblem(read);
         if (problem is null) return read;
+        refused = read;
         log.Error($"The quiz file \"{file.Name}\" is outside the quiz format: {problem}. No quiz is started.");
         return null;
     }

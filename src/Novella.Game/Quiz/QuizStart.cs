@@ -7,6 +7,7 @@ namespace Novella.Game.Quiz;
 /// <summary>
 /// "@StartQuizGame QuizIndex:N" starts quiz file N on the active quiz screen and ends at once; the story goes on
 /// while the quiz is open. Index 0 chooses by the demo variable: file 0 when "g_demoCompleted" is "1", else file 1.
+/// A file refused for its format closes the quiz at once with its closing snippet, so the story is not left waiting.
 /// </summary>
 [ScriptAlias("StartQuizGame")]
 public sealed class QuizStart : StoryCommand
@@ -22,10 +23,12 @@ public sealed class QuizStart : StoryCommand
             ?? throw new InvalidOperationException("No active QuizMinigame screen was found to start the quiz on.");
         var index = QuizIndex.Value;
         if (index == 0) index = Services.Get<StoryVariables>().Read(DemoCompletedVariable) == "1" ? 0 : 1;
-        screen.StartNewQuizGame(index);
+        if (screen.StartNewQuizGame(index)) return StoryTask.Done;
         var count = screen.questionFiles.Count;
         if (index < 0 || index >= count)
             throw new InvalidOperationException($"The quiz index {index} is outside the {count} quiz files of the QuizMinigame.");
-        return StoryTask.Done;
+        // A refused file still leads the story on through its closing snippet, as a finished quiz would.
+        if (screen.CloseRefusedQuiz()) return StoryTask.Done;
+        throw new InvalidOperationException($"Quiz file {index} did not start a quiz; the story goes on with the next line.");
     }
 }

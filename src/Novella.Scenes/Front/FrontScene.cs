@@ -90,7 +90,7 @@ public sealed class FrontScene : IScene
         scroller.rect = scroll;
         scroller.mask = mask;
         // After the roll, or on Cancel / a right click: back to where the credits came from.
-        const string leave = "@hideUI CreditsUI\n@showUI DemoEndUI if:'fromEnding == \"1\"'\n@set fromEnding=\"0\"";
+        const string leave = "@hideUI CreditsUI\n@showUI DemoEndUI if:fromEnding\n@set fromEnding=\"0\"";
         scroller.playScript = Script(view, leave);
         var catcher = b.Child(root, "Controller").FillCanvas();
         catcher.Add<UiImage>().Tint = Color.Clear;

@@ -128,7 +128,12 @@ public sealed class GameSaveLoadScene : IScene
         var hover = SceneKit.Panel(b, obj, "Hover", TileLeft, TileTop, TileWidth, TileHeight, SceneKit.Highlight);
         hover.ReceivesClicks = false;
         var delete = PictureButton(b, obj, "Delete", TileLeft + TileWidth - 56, TileTop + 8, 48, 48, "UI/Close");
-        var tile = new SaveSlotTile { thumbnailImage = picture, deleteButton = delete, hoverGraphic = hover };
+        var damaged = SceneKit.Panel(b, obj, "Damaged", TileLeft + 20, TileTop + 60, TileWidth - 40, TileHeight - 100, new Color(0.85f, 0.85f, 0.87f));
+        damaged.ReceivesClicks = false;
+        Label(b, damaged.Object, "Text", TileLeft + 20, TileTop + 60, TileWidth - 40, TileHeight - 100, SaveSlotManager.DamagedSlotText, 40, TextAlignment.Center)
+            .Color = new Color(0.75f, 0.1f, 0.1f);
+        damaged.Object.Activate(false);
+        var tile = new SaveSlotTile { thumbnailImage = picture, deleteButton = delete, hoverGraphic = hover, damagedMark = damaged.Object };
         textures.Apply(tile);
         obj.Add(tile);
         delete.Clicked.Bind(tile, SaveSlotTile.DeleteButtonHandler);

@@ -8,12 +8,14 @@ namespace Novella.Story.Scripts;
 /// Expressions over custom variables. Values are texts; a value that reads as a number is a number for
 /// arithmetic and comparison. Names are variables (a missing one is ""), texts are quoted ("a" or 'a'),
 /// operators: || &amp;&amp; ! == != &lt; &lt;= &gt; &gt;= + - * / and parentheses. A value is false when it is "", "0" or "false".
+/// A comparison that reads a missing variable is an error naming it.
 /// </summary>
 public sealed class StoryExpression
 {
     private readonly string text;
     private readonly Func<string, string?> read;
     private int pos;
+    private string? missing;
     private int depth;
 
     /// <summary>How deeply parentheses, "!" and "-" may nest; deeper expressions are refused.</summary>
@@ -84,13 +86,18 @@ public sealed class StoryExpression
 
     private string Compare()
     {
+        var outer = missing;
+        missing = null;
         var left = Sum();
         foreach (var op in new[] { "==", "!=", "<=", ">=", "<", ">" })
         {
             if (!Take(op)) continue;
             var right = Sum();
+            if (missing is { } name) throw new ExpressionError($"the variable \"{name}\" is not set, so {Shown} cannot compare it");
+            missing = outer;
             return FromBool(CompareValues(left, right, op));
         }
+        missing = outer ?? missing;
         return left;
     }
 
@@ -211,8 +218,14 @@ public sealed class StoryExpression
         {
             "true" => "true",
             "false" => "false",
-            _ => read(name) ?? "",
+            _ => read(name) ?? Missing(name),
         };
+    }
+
+    private string Missing(string name)
+    {
+        missing ??= name;
+        return "";
     }
 
     private void Enter()

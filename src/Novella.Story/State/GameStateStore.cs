@@ -161,8 +161,21 @@ public sealed class GameStateStore
         catch (Exception failure) { log.Error($"A {what} listener of the game state failed", failure); }
     }
 
-    /// <summary>Saves into the first free quick slot, else over the oldest readable one.</summary>
-    public async Task QuickSave() => await SaveGame(await QuickSaveTarget());
+    /// <summary>
+    /// Saves into the first free quick slot, else over the oldest readable one. A damaged file is never replaced
+    /// here: with every quick slot damaged nothing is saved (logged) and the answer is false.
+    /// </summary>
+    public async Task<bool> QuickSave()
+    {
+        var target = await QuickSaveTarget();
+        if (SlotStore.IsDamaged(target))
+        {
+            log.Error($"Every quick save slot is damaged, so the quick save was not made; \"{target}\" is replaced only when the player confirms it. Delete a damaged quick save to quick save again.");
+            return false;
+        }
+        await SaveGame(target);
+        return true;
+    }
 
     /// <summary>Loads the newest quick save; false when there is none.</summary>
     public async Task<bool> QuickLoad()
@@ -177,7 +190,8 @@ public sealed class GameStateStore
     }
 
     // Quick slots are chosen by their records alone; only the chosen slot's thumbnail is read, by its load.
-    private Task<string> QuickSaveTarget()
+    /// <summary>The quick slot a quick save goes to; a damaged one only when every quick slot is damaged.</summary>
+    public Task<string> QuickSaveTarget()
     {
         string? oldest = null;
         var oldestAt = DateTime.MaxValue;

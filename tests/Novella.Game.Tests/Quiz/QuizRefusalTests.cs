@@ -27,6 +27,7 @@ public sealed class QuizRefusalTests
     {
         { "null", "the file holds no quiz record" },
         { "{}", "\"questionSets\" is missing or null" },
+        { Text(NewQuiz()), "\"questionSets\" is empty; a quiz needs at least one set" },
         { Text(NewQuiz(new QuestionSet { numberOfQuestionsToAsk = 0 })), "\"questionSets[0].questions\" is missing or null" },
         { Text(NewQuiz(Set(3, true, Q("a", 2), Q("b", 2)))), "\"questionSets[0].numberOfQuestionsToAsk\" is 3, above the 2 questions of the set" },
         { Text(NewQuiz(Set(1, false, Q("a", 4)))), "\"questionSets[0].questions[0].choices\" has 4 entries; a question needs 2, 3 or 6" },

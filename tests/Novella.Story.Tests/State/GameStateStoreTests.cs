@@ -183,6 +183,22 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task With_every_quick_slot_damaged_a_quick_save_refuses_with_a_message_and_keeps_the_files()
+    {
+        folder.Settings.QuickSlotLimit = 2;
+        Directory.CreateDirectory(folder.PathOf("saves"));
+        File.WriteAllText(folder.PathOf("saves/GameQuickSave1.json"), "{broken");
+        File.WriteAllText(folder.PathOf("saves/GameQuickSave2.json"), "[]x");
+        var run = Run(folder.NewStore());
+
+        Assert.False(await run.Store.QuickSave());
+
+        Assert.Equal("{broken", File.ReadAllText(folder.PathOf("saves/GameQuickSave1.json")));
+        Assert.Equal("[]x", File.ReadAllText(folder.PathOf("saves/GameQuickSave2.json")));
+        Assert.Contains(folder.Errors, e => e.StartsWith("Every quick save slot is damaged", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task Global_state_is_written_when_it_changed_and_read_by_the_next_run()
     {
         var keeper = new GlobalKeeper();
