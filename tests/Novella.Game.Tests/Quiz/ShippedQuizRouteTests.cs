@@ -50,4 +50,16 @@ public sealed class ShippedQuizRouteTests
         Assert.Contains(PlayToChapter(kit), Chapters);
         Assert.Single(kit.Errors, e => e.StartsWith("The quiz file \"Quiz/Quiz1.json\" is outside the quiz format", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("this is not JSON")]
+    [InlineData("")]
+    public void A_quiz_file_that_cannot_be_read_at_all_does_not_strand_the_story(string quizFile)
+    {
+        using var kit = new GameKit(content: new ChangedContent(ShippedContent.Catalog()).With("Quiz/Quiz1.json", quizFile));
+
+        var reached = PlayToChapter(kit);
+        Assert.True(Chapters.Contains(reached), reached + ": " + string.Join(" | ", kit.Errors));
+        Assert.Contains(kit.Errors, e => e.Contains("past the @stop after it", StringComparison.Ordinal));
+    }
 }
