@@ -1,5 +1,4 @@
 using Novella.Story.Playback;
-using Novella.Story.Screens;
 using Novella.TestKit;
 
 namespace Novella.Game.Tests;
@@ -10,8 +9,6 @@ internal static class ShippedPlay
     /// <summary>Errors logged, but for the intro clip that headless runs cannot play.</summary>
     public static List<string> PlayErrors(this GameKit kit)
         => kit.Errors.Where(e => !e.Contains("Video/Intro", StringComparison.Ordinal) && !e.Contains("no video decoder", StringComparison.Ordinal)).ToList();
-
-    public static bool Shown(this GameKit kit, string screen) => StoryScreens.Of(kit.World).Get(screen)?.IsShown == true;
 
     /// <summary>Plays script lines as a scene's script runner does (not awaited).</summary>
     public static void RunLines(this GameKit kit, string lines)

@@ -13,7 +13,7 @@ public sealed class FirstPictureTimerTests
     public void AfterThePlayerHasMovedOnThePicturesTimerReleasesNoLaterLine()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         var player = kit.Story.Get<StoryPlayer>();
         var printed = new List<string>();
         player.LinePrinted += line => printed.Add(line.Text);

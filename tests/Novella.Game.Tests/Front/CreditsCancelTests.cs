@@ -1,5 +1,5 @@
-using Novella.Engine.Input;
 using Novella.Game.Tests.Title;
+using Novella.Engine.Input;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.TestKit;
@@ -13,11 +13,11 @@ public sealed class CreditsCancelTests
     public void EscapeOnTheTitleRunsNoCreditsExit()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         kit.Story.Get<StoryVariables>().Write("fromEnding", "1");
         kit.Key(Key.Escape);
         kit.Tick(32);
-        Assert.False(kit.Shown("DemoEndUI"));
+        Assert.False(kit.IsShown("DemoEndUI"));
         Assert.Equal("1", kit.Story.Get<StoryVariables>().Read("fromEnding"));
     }
 
@@ -25,12 +25,12 @@ public sealed class CreditsCancelTests
     public void EscapeWhileTheCreditsRollLeavesThemForTheDemoEndWhenTheyCameFromTheEnding()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         kit.Story.Get<StoryVariables>().Write("fromEnding", "1");
         StoryScreens.Of(kit.World).Get("CreditsUI")!.Show();
         kit.Tick(32);
         kit.Key(Key.Escape);
-        Assert.True(kit.TickUntil(() => kit.Shown("DemoEndUI") && !kit.Shown("CreditsUI"), 64));
+        Assert.True(kit.TickUntil(() => kit.IsShown("DemoEndUI") && !kit.IsShown("CreditsUI"), 64));
         Assert.True(kit.TickUntil(() => kit.Story.Get<StoryVariables>().Read("fromEnding") == "0", 64));
         Assert.Empty(kit.PlayErrors());
     }

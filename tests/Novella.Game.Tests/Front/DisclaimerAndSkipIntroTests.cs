@@ -10,12 +10,12 @@ public sealed class DisclaimerAndSkipIntroTests
     public void TheDisclaimerShowsAndHidesItsScreenWithItsOneLineTexts()
     {
         using var kit = new GameKit();
-        Assert.True(kit.TickUntil(() => kit.Shown("DisclaimerUI"), 8));
+        Assert.True(kit.TickUntil(() => kit.IsShown("DisclaimerUI"), 8));
         var disclaimer = kit.World.FindFirstOfType<DisclaimerManager>(includeInactive: true)!;
         Assert.Equal("@showUI DisclaimerUI", disclaimer.talePlayer!.ScriptText);
 
         kit.Click("Agree");
-        Assert.True(kit.TickUntil(() => !kit.Shown("DisclaimerUI"), 64 * 2));
+        Assert.True(kit.TickUntil(() => !kit.IsShown("DisclaimerUI"), 64 * 2));
         Assert.Equal("@hideUI DisclaimerUI", disclaimer.talePlayer.ScriptText);
         Assert.Empty(kit.PlayErrors());
     }
@@ -31,7 +31,7 @@ public sealed class DisclaimerAndSkipIntroTests
         Assert.Equal("@stopBgm", intro.taleScript!.ScriptText);
 
         // Headless the clip cannot be decoded: the intro does not hang, it logs and shows the title.
-        Assert.True(kit.TickUntil(() => kit.Shown("TitleUI"), 64 * 7), "The title did not follow a fast-forwarded intro.");
+        Assert.True(kit.TickUntil(() => kit.IsShown("TitleUI"), 64 * 7), "The title did not follow a fast-forwarded intro.");
         Assert.True(intro.finished);
         Assert.Contains(kit.Errors, e => e.Contains("did not play", StringComparison.Ordinal));
     }

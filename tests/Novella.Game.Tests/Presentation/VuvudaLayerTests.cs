@@ -1,5 +1,4 @@
 using Novella.Engine.Ui;
-using Novella.Engine.Scene;
 using Novella.Game.Presentation;
 using Novella.Story.Stage;
 using Novella.TestKit;

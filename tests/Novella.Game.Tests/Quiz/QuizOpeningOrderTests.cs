@@ -1,5 +1,5 @@
-using Novella.Game.Quiz;
 using Novella.Game.Tests.Title;
+using Novella.Game.Quiz;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.TestKit;
@@ -15,7 +15,7 @@ public sealed class QuizOpeningOrderTests
     public void TheOpeningLinesComeInOrderOneAtATime(int quiz, string opening, string next)
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         // As in play: the title is away and a click goes on with the text.
         StoryScreens.Of(kit.World).Get("TitleUI")!.Hide();
         kit.Tick(32);

@@ -1,5 +1,5 @@
-using Novella.Game.SaveLoad;
 using Novella.Game.Tests.Title;
+using Novella.Game.SaveLoad;
 using Novella.Story.Screens;
 using Novella.Story.State;
 using Novella.TestKit;
@@ -15,14 +15,14 @@ public sealed class EmptyTileDeleteTests
     public void AClickWhereAnEmptyTilesDeleteButtonWouldBeAsksNothing(SaveLoadMode mode)
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         StoryScreens.Of(kit.World).TryGet<SaveLoadScreenBase>()!.ShowMode(mode);
         kit.Tick(32);
         var tile = kit.World.FindAllOfType<SaveSlotTile>().First(t => t.State is null);
         var (topLeft, size) = tile.deleteButton!.Transform.WorldRect;
         kit.Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
         kit.Tick(32);
-        Assert.False(kit.Shown("ConfirmationUI"));
+        Assert.False(kit.IsShown("ConfirmationUI"));
         Assert.False(tile.deleteButton.Object.ActiveInHierarchy);
         Assert.Empty(kit.PlayErrors());
     }
@@ -31,7 +31,7 @@ public sealed class EmptyTileDeleteTests
     public void ATileBoundToASavedGameShowsItsDeleteButtonAgain()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         StoryScreens.Of(kit.World).TryGet<SaveLoadScreenBase>()!.ShowMode(SaveLoadMode.Save);
         kit.Tick(32);
         var tile = kit.World.FindAllOfType<SaveSlotTile>().First(t => t.State is null);

@@ -15,7 +15,7 @@ public sealed class PlacedBehaviourTests
     public void TheRingButtonsTakeNoClickInTheTransparentCornersOfTheirPictures()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         var middle = TitleRing.Copies(kit).Single(b => b.Focused);
         var image = middle.Object.Component<UiImage>()!;
         Assert.NotNull(middle.Object.Component<AlphaButton>());
@@ -25,17 +25,17 @@ public sealed class PlacedBehaviourTests
 
         kit.Click(topLeft.X + size.X * 0.04f, topLeft.Y + size.Y * 0.04f);
         kit.Tick(32);
-        Assert.True(kit.Shown("TitleUI"), "A click in the corner started the game.");
+        Assert.True(kit.IsShown("TitleUI"), "A click in the corner started the game.");
 
         kit.Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
-        Assert.True(kit.TickUntil(() => !kit.Shown("TitleUI"), 64 * 3), "A click in the middle did not start the game.");
+        Assert.True(kit.TickUntil(() => !kit.IsShown("TitleUI"), 64 * 3), "A click in the middle did not start the game.");
     }
 
     [Fact]
     public void TheDemoNoticeFadesInWhenItAppears()
     {
         using var kit = new GameKit(edition: "demo");
-        Assert.True(kit.TickUntil(() => kit.Shown("DisclaimerUI"), 8));
+        Assert.True(kit.TickUntil(() => kit.IsShown("DisclaimerUI"), 8));
         var notice = kit.World.FindByName("DemoNotice", includeInactive: true)!;
         var animator = notice.Component<AnimStateMachine>()!;
         Assert.NotEqual("Appearing", animator.CurrentState);
@@ -52,7 +52,7 @@ public sealed class PlacedBehaviourTests
     public void TheFollowersCanvasGoesToZeroAndTheQuizCanvasToItsOrderBetweenTheStageAndTheTitle()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         var presentation = kit.World.FindByName("PresentationUI")!;
         var quiz = kit.World.FindByName("QuizMinigame", includeInactive: true)!;
         Assert.NotNull(presentation.Component<SetSortingOrderZero>());
@@ -71,14 +71,14 @@ public sealed class PlacedBehaviourTests
     public void TheTitleHiddenByAScriptIsDeactivatedByItsUtilityAndComesBackWithToTitle()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         var title = kit.World.FindByName("TitleUI")!;
         Assert.NotNull(title.Component<Utils>());
         kit.RunLines("@hideUI TitleUI");
         Assert.True(kit.TickUntil(() => !title.ActiveInHierarchy, 32), "The hidden title stayed active.");
 
         kit.RunLines("@ToTitle");
-        Assert.True(kit.TickUntil(() => title.ActiveInHierarchy && kit.Shown("TitleUI"), 64 * 3));
+        Assert.True(kit.TickUntil(() => title.ActiveInHierarchy && kit.IsShown("TitleUI"), 64 * 3));
         Assert.Empty(kit.PlayErrors());
     }
 
@@ -86,7 +86,7 @@ public sealed class PlacedBehaviourTests
     public void TheSettingsListTheDisplayRowAndQuitForPhonesAndKeepThemOnTheDesktop()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         var settings = StoryScreens.Of(kit.World).Get("SettingsUI")!;
         var phone = kit.World.FindAllOfType<DisableOnAndroid>(includeInactive: true).Single();
         Assert.Equal(new[] { "DisplayHeading", "FullScreen", "Windowed", "Quit" }, phone.objectsToDisable.Select(o => o!.Name));

@@ -1,4 +1,3 @@
-using Novella.Engine.Scene;
 using Novella.Story.Screens;
 using Novella.TestKit;
 
@@ -13,7 +12,7 @@ public sealed class RingCoverTests
     public void CoveredMidMoveEveryCopySettlesAndNothingIsReportedWhileCovered()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         var controller = TitleRing.Controller(kit);
         var reported = 0;
         controller.onButtonSelected.Subscribe(_ => reported++);
@@ -40,7 +39,7 @@ public sealed class RingCoverTests
     public void UncoveredBeforeTheCutMoveWouldHaveEndedANewMoveRunsItsWholeCourse()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         var controller = TitleRing.Controller(kit);
         var reportedAt = new List<int>();
         controller.onButtonSelected.Subscribe(_ => reportedAt.Add(kit.Frames));

@@ -1,4 +1,3 @@
-using Novella.Game.Title;
 using Novella.Story.Screens;
 using Novella.Story.State;
 using Novella.TestKit;
@@ -14,7 +13,7 @@ public sealed class RingSettleAndLoadGateTests
     public void ADoubleMoveEndsWithEveryCopySettledOnItsAnchor(int amount, string[] anchors)
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         kit.World.RunOnContext(() => TitleRing.Controller(kit).Move(amount));
         kit.Tick(48);
         Assert.Equal(anchors, TitleRing.Anchors(kit));
@@ -26,7 +25,7 @@ public sealed class RingSettleAndLoadGateTests
     public void ASlideCutShortByTheNextMoveLeavesNoWeightOnTheAnchorItLeft()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         var button = TitleRing.Copies(kit).Single(b => b.CurrentSlotIndex == 2);
         kit.World.RunOnContext(() => button.MoveToNewSlot(3, instant: false));
         kit.Tick(10);
@@ -56,7 +55,7 @@ public sealed class RingSettleAndLoadGateTests
     public void ASaveOnAPageTheSaveScreenDoesNotShowMakesLoadClickableUntilItIsDeleted(int slot)
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         kit.Tick(2);
         Assert.False(LoadButton(kit).Clickable);
 
@@ -73,14 +72,14 @@ public sealed class RingSettleAndLoadGateTests
     public void AQuickSaveAloneLeavesLoadAsItIsAndASaveOnTheNextStartCountsAtOnce()
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         Run(kit, state => state.SaveGame(state.Settings.QuickSlotIdOf(1)));
         kit.Tick(2);
         Assert.False(LoadButton(kit).Clickable);
 
         Run(kit, state => state.SaveGame(state.Settings.SlotIdOf(12)));
         kit.Restart();
-        kit.ToTitle();
+        kit.ToRing();
         kit.Tick(2);
         Assert.True(LoadButton(kit).Clickable);
         Assert.Equal(1, TitleRing.Controller(kit).ExistingSaveSlots());

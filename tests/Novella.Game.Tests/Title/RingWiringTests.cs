@@ -1,6 +1,5 @@
 using Novella.Engine.Input;
 using Novella.Engine.Ui;
-using Novella.Game.Title;
 using Novella.TestKit;
 
 namespace Novella.Game.Tests.Title;
@@ -52,7 +51,7 @@ public sealed class RingWiringTests
     public void KeysAndArrowButtonsTurnTheRingTheSameWay(Turn turn, string focused)
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         Assert.Equal("NewGame", Focused(kit));
         Do(kit, turn);
         Assert.Equal(focused, Focused(kit));
@@ -67,7 +66,7 @@ public sealed class RingWiringTests
     public void EveryTurnLeavesFiveDifferentButtonsOnTheCanvas(Turn first, Turn second)
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         Assert.Equal(5, OnCanvas(kit).Distinct().Count());
         foreach (var turn in new[] { first, second })
         {
@@ -84,7 +83,7 @@ public sealed class RingWiringTests
     public void AnArrowKeyTurnsTheRingAndLeavesTheFocusOnTheMiddleButton(Key key)
     {
         using var kit = new GameKit();
-        kit.ToTitle();
+        kit.ToRing();
         HoldKey(kit, key);
         kit.Tick(10);
         // A second press while the ring still turns: the ring takes it only once the lock is free.

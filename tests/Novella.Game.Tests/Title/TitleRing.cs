@@ -1,5 +1,3 @@
-using Novella.Engine.Animation;
-using Novella.Engine.Scene;
 using Novella.Game.Title;
 using Novella.TestKit;
 
@@ -8,12 +6,11 @@ namespace Novella.Game.Tests.Title;
 /// <summary>The shipped game brought to its title ring, with readers of the ring's copies.</summary>
 internal static class TitleRing
 {
-    /// <summary>Agrees to the disclaimer and waits for the title (headless, the intro clip cannot play and is passed over).</summary>
-    public static void ToTitle(this GameKit kit)
+    /// <summary>The kit's way to the title, then until the ring is built and takes input.</summary>
+    public static void ToRing(this GameKit kit)
     {
-        kit.Tick(4);
-        kit.Click("Agree");
-        Assert.True(kit.TickUntil(() => kit.Shown("TitleUI") && Copies(kit).Count == 5 && Controller(kit).IsActiveAndEnabled, 64 * 10), "The title ring did not come up.");
+        kit.ToTitle();
+        Assert.True(kit.TickUntil(() => Copies(kit).Count == 5 && Controller(kit).IsActiveAndEnabled, 64 * 10), "The title ring did not come up.");
     }
 
     public static RotatingMenuController Controller(GameKit kit) => kit.World.FindFirstOfType<RotatingMenuController>(includeInactive: true)!;
