@@ -13,7 +13,7 @@ public sealed class CommandLine
     private readonly Option<string> edition = new("--edition") { Description = "Which edition to run.", DefaultValueFactory = _ => "full" };
     private readonly Option<bool> dev = new("--dev") { Description = "Developer mode." };
     private readonly Option<string?> scene = new("--scene") { Description = "Open the registered scene ADDRESS instead of the first scene." };
-    private readonly Option<bool> reportStartup = new("--report-startup") { Description = "Print the time from process start to the first drawn frame, and the peak memory at exit." };
+    private readonly Option<bool> reportStartup = new("--report-startup") { Description = "Print the time from process start to the first drawn frame, the memory at each return to the title, and the peak memory at exit." };
 
     public CommandLine()
     {

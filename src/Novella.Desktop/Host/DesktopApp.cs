@@ -78,6 +78,7 @@ public sealed class DesktopApp
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();
+        var titleMemory = options.ReportStartup ? new TitleMemoryReport() : null;
         var frame = 0;
         var exitCode = 0;
         while (!world.App.ExitRequested)
@@ -105,6 +106,7 @@ public sealed class DesktopApp
             if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
             EndDrawing();
             if (frame == 1 && options.ReportStartup) StartupReport.FirstFrame();
+            titleMemory?.Check(world, frame);
             window.Textures.EndFrame();
             if (last) break;
         }
