@@ -26,7 +26,7 @@ public sealed class BackgroundArt(ArtContext art)
     }
 
     private void Place(string name, Action<Canvas> paint) =>
-        art.Picture($"Art/Backgrounds/{name}.png", W, H, Ink.White, c => { paint(c); Caption.TopLeft(c, name); });
+        art.Picture($"Art/Backgrounds/{name}.png", W, H, Ink.White, paint);
 
     private static void Sky(Canvas c, string top, string bottom, float height) =>
         c.Bands(0, 0, W, height, Ink.Hex(top), Ink.Hex(bottom), 12);
@@ -224,6 +224,5 @@ public sealed class BackgroundArt(ArtContext art)
                 new Vector2(x - 40 * s, y), new Vector2(x - 9 * s, y - 9 * s));
             c.Ellipse(x, y, 6 * s, 6 * s, Ink.White);
         }
-        c.Label("FX: sparkle", 1180, 690, 18, Ink.White, bold: true, outline: Ink.Shadow);
     }
 }
