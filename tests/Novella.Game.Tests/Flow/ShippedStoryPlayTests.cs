@@ -77,6 +77,53 @@ public sealed class ShippedStoryPlayTests : IDisposable
         Assert.Empty(PlayErrors);
     }
 
+    [Fact]
+    public void On_the_way_home_Vuvuda_wears_her_shades_and_the_ending_offers_credits_a_new_week_or_the_title()
+    {
+        NewGame();
+        PlayEnding();
+        Assert.Equal(["Roll the credits", "Start the week again", "Back to the title"], Choices.Buttons.Select(LabelOf));
+        Assert.Contains(printed, l => l is { AuthorId: "Vuvuda", Text: "Shades on. Let's ride." });
+        var vuvuda = kit.Story.Get<CharacterCast>().Get("Vuvuda");
+        Assert.True(LayerOn(vuvuda, "extra/shades/side"));
+        Assert.False(LayerOn(vuvuda, "extra/helmet/side"));
+        Assert.Equal("1", Variables.Read("g_demoCompleted"));
+        Assert.Empty(PlayErrors);
+    }
+
+    [Fact]
+    public void Back_to_the_title_from_the_ending_shows_the_title_over_a_cleared_stage()
+    {
+        NewGame();
+        PlayEnding();
+        kit.Click("Choice3");
+        Assert.True(kit.TickUntil(() => Screens.Get("TitleUI") is { IsShown: true, Group.Alpha: 1f }, 64 * 5));
+        kit.Seconds(0.5);
+        Assert.Empty(kit.Story.Get<CharacterCast>().All);
+        Assert.Equal("Title", kit.Story.Get<StoryPlayer>().CurrentScript?.Name);
+        Assert.Empty(PlayErrors);
+    }
+
+    [Fact]
+    public void Starting_the_week_again_from_the_ending_plays_the_start_script_anew()
+    {
+        NewGame();
+        PlayEnding();
+        printed.Clear();
+        kit.Click("Choice2");
+        Assert.True(kit.TickUntil(() => printed.Any(l => l.ScriptName == "Start"), 64 * 10), Trace());
+        Assert.False(Screens.Get("TitleUI")!.IsShown);
+        Assert.Empty(PlayErrors);
+    }
+
+    private Novella.Story.Screens.StoryScreens Screens => Novella.Story.Screens.StoryScreens.Of(kit.World);
+
+    private void PlayEnding()
+    {
+        kit.World.RunOnContext(() => _ = kit.Story.Get<StoryPlayer>().PlayFrom("Ending"));
+        Assert.True(ClickThroughUntil(() => Choices.IsShown), Trace());
+    }
+
     // The trivia asks its two questions in a random order, then the quick pick: answers whichever shows.
     private void AnswerInOrder(string legs, string boil)
     {
@@ -126,7 +173,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
         kit.Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
     }
 
-    private string Trace() => $"quiz shown {QuizOpen}; " + string.Join(", ", Quiz.buttonObjs.Select(b => $"{LabelOf(b!)} {b!.ActiveInHierarchy} {b.Component<UiButton>()?.IsInteractable}")) + "\n" + string.Join("\n", printed.Select(l => $"{l.ScriptName}:{l.LineIndex} {l.AuthorId}: {l.Text}").Concat(kit.Logged.Select(e => $"{e.Kind} {e.Text}")));
+    private string Trace() => $"title {Screens.Get("TitleUI")?.IsShown} {kit.World.FindByName("TitleUI", true)?.ActiveInHierarchy} script {kit.Story.Get<StoryPlayer>().CurrentScript?.Name}:{kit.Story.Get<StoryPlayer>().CurrentLineIndex} playing {kit.Story.Get<StoryPlayer>().IsPlaying} f{kit.Frames}; quiz shown {QuizOpen}; " + string.Join(", ", Quiz.buttonObjs.Select(b => $"{LabelOf(b!)} {b!.ActiveInHierarchy} {b.Component<UiButton>()?.IsInteractable}")) + "\n" + string.Join("\n", printed.Select(l => $"{l.ScriptName}:{l.LineIndex} {l.AuthorId}: {l.Text}").Concat(kit.Logged.Select(e => $"{e.Kind} {e.Text}")));
 
     private static string? LabelOf(SceneObject button) => button.Transform.ChildNamed("Label")?.Object.Component<UiText>()?.Text;
 
