@@ -25,11 +25,11 @@ public sealed class QuizMinigameScene : IScene
     private const float PanelSeconds = 0.3f;
 
     // The quiz keeps to the left of the canvas, above the text box: the speaking character stands on the right,
-    // the day plate sits in the top right corner and the control bar along the top.
+    // the day plate sits in the top right corner and the control bar with its play indicators along the top.
     private const float Left = 60;
     private const float AnswerLeft = 240;
-    private const float AnswerTop = 296;
-    private const float AnswerStep = 76;
+    private const float AnswerTop = 314;
+    private const float AnswerStep = 74;
 
     public const string SceneAddress = "quiz";
 
@@ -50,10 +50,10 @@ public sealed class QuizMinigameScene : IScene
         panel.Add<UiGroup>();
         panel.Add(PanelAnimator());
 
-        var questionPanel = b.Child(panel, "QuestionPanel").Place(Left, 110, 1080, 170);
+        var questionPanel = b.Child(panel, "QuestionPanel").Place(Left, 132, 1080, 170);
         questionPanel.Add<UiGroup>();
         questionPanel.Add<UiImage>().Picture = Picture.Load(world, "Quiz/QuestionPanel");
-        var label = b.Child(questionPanel, "QuestionLabel").Place(Left + 40, 122, 1000, 146).Add<UiText>();
+        var label = b.Child(questionPanel, "QuestionLabel").Place(Left + 40, 144, 1000, 146).Add<UiText>();
         label.FontSize = 40;
         label.Alignment = TextAlignment.Center;
         label.Color = Color.Black;

@@ -97,7 +97,11 @@ public sealed class ShippedStoryPlayTests : IDisposable
         NewGame();
         PlayEnding();
         kit.Click("Choice3");
-        Assert.True(kit.TickUntil(() => Screens.Get("TitleUI") is { IsShown: true, Group.Alpha: 1f }, 64 * 5));
+        var title = Screens.Get("TitleUI")!;
+        Assert.True(kit.TickUntil(() => title.IsShown && title.Group.Alpha is > 0.3f and < 0.7f, 64 * 3));
+        // The title's characters fade in with it (a frame behind at most), they do not show at once.
+        Assert.InRange(AlphaOf(kit.World.FindByName("TitleRenders")!), title.Group.Alpha - 0.05f, title.Group.Alpha);
+        Assert.True(kit.TickUntil(() => title.Group.Alpha == 1f, 64 * 3));
         kit.Seconds(0.5);
         Assert.Empty(kit.Story.Get<CharacterCast>().All);
         Assert.Equal("Title", kit.Story.Get<StoryPlayer>().CurrentScript?.Name);
@@ -176,6 +180,8 @@ public sealed class ShippedStoryPlayTests : IDisposable
     private string Trace() => $"title {Screens.Get("TitleUI")?.IsShown} {kit.World.FindByName("TitleUI", true)?.ActiveInHierarchy} script {kit.Story.Get<StoryPlayer>().CurrentScript?.Name}:{kit.Story.Get<StoryPlayer>().CurrentLineIndex} playing {kit.Story.Get<StoryPlayer>().IsPlaying} f{kit.Frames}; quiz shown {QuizOpen}; " + string.Join(", ", Quiz.buttonObjs.Select(b => $"{LabelOf(b!)} {b!.ActiveInHierarchy} {b.Component<UiButton>()?.IsInteractable}")) + "\n" + string.Join("\n", printed.Select(l => $"{l.ScriptName}:{l.LineIndex} {l.AuthorId}: {l.Text}").Concat(kit.Logged.Select(e => $"{e.Kind} {e.Text}")));
 
     private static string? LabelOf(SceneObject button) => button.Transform.ChildNamed("Label")?.Object.Component<UiText>()?.Text;
+
+    private static float AlphaOf(SceneObject obj) => obj.ComponentsOf<UiGroup>().Where(g => g.Enabled).Aggregate(1f, (a, g) => a * g.Alpha);
 
     private static bool LayerOn(StageActor actor, string path)
     {
