@@ -15,6 +15,9 @@ public sealed class FollowTitleScreen : SceneComponent
 
     public RendersManager? Renders;
 
+    /// <summary>The renders draw the title's background under them: the title's own is cleared.</summary>
+    public bool TakesBackground;
+
     protected override void OnStarted()
     {
         title = World.FindFirstOfType<TitleScreen>(includeInactive: true);
@@ -24,6 +27,7 @@ public sealed class FollowTitleScreen : SceneComponent
             return;
         }
         group = Object.Component<UiGroup>() ?? Object.Add<UiGroup>();
+        if (TakesBackground && title.Object.Component<UiImage>() is { } own) own.Tint = Color.Clear;
         title.ShownChanged += Follow;
         Follow(title.IsShown);
         OnFrame();

@@ -102,6 +102,10 @@ public sealed class ShippedStoryPlayTests : IDisposable
         // The title's characters fade in with it (a frame behind at most), they do not show at once.
         Assert.InRange(AlphaOf(kit.World.FindByName("TitleRenders")!), title.Group.Alpha - 0.05f, title.Group.Alpha);
         Assert.True(kit.TickUntil(() => title.Group.Alpha == 1f, 64 * 3));
+        // The background is drawn under the characters, not by the title over them.
+        Assert.Equal(0f, title.Object.Component<UiImage>()!.Tint.A);
+        Assert.True(kit.World.FindByName("TitleRenders")!.Transform.ChildNamed("Backdrop")!.Object.Component<SpriteLayer>()!.Enabled);
+        Assert.True(kit.World.FindByName("TitleRenders")!.Transform.ChildNamed("Devu")!.Object.Component<SpriteLayer>()!.Enabled);
         kit.Seconds(0.5);
         Assert.Empty(kit.Story.Get<CharacterCast>().All);
         Assert.Equal("Title", kit.Story.Get<StoryPlayer>().CurrentScript?.Name);

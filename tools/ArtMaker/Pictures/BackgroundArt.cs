@@ -206,7 +206,6 @@ public sealed class BackgroundArt(ArtContext art)
         for (var row = 0; row < 4; row++)
             for (var col = 0; col < 7; col++)
                 c.Label("?", 90 + col * 185 + row % 2 * 90, 110 + row * 170, 64, Ink.Hex("#6a5ab8"), bold: true);
-        c.Label("QUIZ", 640, 660, 48, Ink.Hex("#ffd84a"), bold: true, outline: Ink.Hex("#1a1040"));
     }
 
     private static void Sparkles(Canvas c)
