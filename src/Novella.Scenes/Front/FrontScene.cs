@@ -125,7 +125,7 @@ public sealed class FrontScene : IScene
                 .Clicked.Bind(manager, nameof(DemoEndManager.OpenURL), keys[i]);
         var home = PictureButton(b, root, "Home", 840, 900, 240, 90, "DemoEnd/Home");
         home.Clicked.Bind(manager, nameof(DemoEndManager.HomeClicked));
-        var leave = Script(home.Object, "@hideUI DemoEndUI\n" + SceneKit.ToTitleScript);
+        var leave = Script(home.Object, SceneKit.ToTitleScript("DemoEndUI"));
         home.Clicked.Bind(leave, nameof(Novella.Story.Playback.ScriptRunner.Run));
     }
 

@@ -113,6 +113,26 @@ public sealed class ShippedStoryPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_main_menu_from_the_settings_leaves_play_for_the_title_over_a_black_stage()
+    {
+        NewGame();
+        Assert.True(ClickThroughUntil(() => kit.Story.Get<CharacterCast>().All.Any(c => c.Visible)), Trace());
+        kit.Click("Settings");
+        kit.Seconds(0.5);
+        kit.Click("MainMenu");
+        kit.Seconds(0.5);
+        kit.Click("Yes");
+        var title = Screens.Get("TitleUI")!;
+        Assert.True(kit.TickUntil(() => title.IsShown, 64 * 2), Trace());
+        Assert.Equal("black", kit.Story.Get<BackgroundCast>().All.Single().Appearance);
+        Assert.DoesNotContain(kit.Story.Get<CharacterCast>().All, c => c.Visible);
+        Assert.True(kit.TickUntil(() => title.Group.Alpha == 1f, 64 * 3));
+        kit.Seconds(0.5);
+        Assert.False(Screens.Get("SettingsUI")!.IsShown);
+        Assert.Empty(PlayErrors);
+    }
+
+    [Fact]
     public void Starting_the_week_again_from_the_ending_plays_the_start_script_anew()
     {
         NewGame();
