@@ -2,7 +2,6 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
-using Novella.Story.Services;
 using Novella.Story.Stage;
 
 namespace Novella.Scenes;
@@ -33,7 +32,7 @@ public static class SceneKit
         var root = b.Object(name);
         var canvas = root.Add<UiCanvas>();
         canvas.DrawOrder = drawOrder;
-        canvas.Camera = b.World.Service<StoryServices>()?.TryGet<StoryCameras>()?.UiCamera;
+        canvas.Camera = b.World.Service<StoryCameras>()?.UiCamera;
         return root;
     }
 

@@ -8,7 +8,7 @@ public sealed class CommandLine
     private readonly Option<string?> dataDir = new("--data-dir") { Description = "Folder for player data (else NOVELLA_DATA_DIR, else the user's application data folder/novella)." };
     private readonly Option<bool> windowed = new("--windowed") { Description = "Start in a window instead of the stored window mode." };
     private readonly Option<int?> frames = new("--frames") { Description = "Quit after N frames, each advancing exactly 1/60 s." };
-    private readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last frame to FILE." };
+    private readonly Option<string?> screenshot = new("--screenshot") { Description = "Write a PNG of the last drawn frame to FILE when the run ends." };
     private readonly Option<string?> input = new("--input") { Description = "Play scripted input from FILE." };
     private readonly Option<string> edition = new("--edition") { Description = "Which edition to run.", DefaultValueFactory = _ => "full" };
     private readonly Option<bool> dev = new("--dev") { Description = "Developer mode." };

@@ -1,6 +1,7 @@
 using Novella.Desktop.Media;
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Drawing;
 using Novella.Engine.Input;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
@@ -51,7 +52,14 @@ public sealed class DesktopApp
 
         // The world is made while the window opens: neither touches the other, and start-up is shorter for it.
         var building = Task.Run(() => BuildWorld(log));
-        OpenWindow();
+        if (OpenWindow() is { } problem)
+        {
+            log.Error(problem);
+            // The world only reads while it is built; let it finish so that nothing is cut off, and draw or write nothing.
+            try { building.Wait(); }
+            catch (AggregateException failure) { log.Error("Building the world failed", failure.GetBaseException()); }
+            return 3;
+        }
         var world = building.GetAwaiter().GetResult();
         using var window = new WindowResources(log);
         using var media = DesktopMedia.Install(world, lockstep: options.Frames is not null);
@@ -59,28 +67,41 @@ public sealed class DesktopApp
         var display = new WindowDisplay(screen);
         screen.Backend = display;
         display.Report();
+        if (options.Windowed) screen.LaunchMode = DisplayMode.Windowed;
         if (!options.Windowed && world.Prefs.ReadInt("windowMode") != 1)
             display.SetMode(DisplayMode.BorderlessFullScreen);
         display.Report();
-        world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer));
+        var builder = new DrawListBuilder();
+        var frameList = new DrawList();
+        world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer, builder));
+        world.App.LinkOpener = new SystemLinkOpener();
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();
         var frame = 0;
         var exitCode = 0;
-        while (!WindowShouldClose() && !world.App.ExitRequested)
+        while (!world.App.ExitRequested)
         {
+            // Closing the window ends the run; with --screenshot the world is drawn once more, not advanced, to be written.
+            var closed = WindowShouldClose();
+            if (closed && options.Screenshot is null) break;
             frame++;
             display.Report();
-            var screenshots = scripted?.Apply(frame, world.Input.Next, CanvasPlacement.Fit(new Engine.Ui.Rect(0, 0, screen.Width, screen.Height)));
-            if (scripted is null) devices.Read(world.Input.Next);
-            world.Tick(options.Frames is null ? GetFrameTime() : LaunchOptions.FixedFrameSeconds);
+            List<string>? screenshots = null;
+            if (!closed)
+            {
+                screenshots = scripted?.Apply(frame, world.Input.Next, CanvasPlacement.Fit(new Engine.Ui.Rect(0, 0, screen.Width, screen.Height)));
+                if (scripted is null) devices.Read(world.Input.Next);
+                world.Tick(options.Frames is null ? GetFrameTime() : LaunchOptions.FixedFrameSeconds);
+            }
 
             BeginDrawing();
-            window.Drawer.Draw(world, screen.Width, screen.Height);
+            builder.Build(world, screen.Width, screen.Height, frameList);
+            window.Drawer.Draw(frameList);
             window.Overlay.Draw(world);
             foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
-            var last = options.Frames is { } total && frame >= total;
+            // The quit is known after the world's frame, so the frame that asked for it is the one written.
+            var last = closed || world.App.ExitRequested || options.Frames is { } total && frame >= total;
             if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
             EndDrawing();
             if (frame == 1 && options.ReportStartup) StartupReport.FirstFrame();
@@ -103,14 +124,18 @@ public sealed class DesktopApp
         }, new GameOptions { Edition = options.Edition, Dev = options.Dev });
     }
 
-    private void OpenWindow()
+    /// <summary>Opens the window; answers why it could not (then no other window call may follow), else null.</summary>
+    private string? OpenWindow()
     {
+        if (DisplayCheck.Problem() is { } problem) return problem;
         SetTraceLogLevel(TraceLogLevel.Warning);
         // A fixed-frame run goes as fast as it can; a real one follows the display.
         SetConfigFlags(options.Frames is null ? ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint : ConfigFlags.ResizableWindow);
         InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!IsWindowReady()) return DisplayCheck.NotOpened();
         SetWindowMinSize(320, 180);
         SetExitKey(KeyboardKey.Null);
         if (options.Frames is null) SetTargetFPS(60);
+        return null;
     }
 }

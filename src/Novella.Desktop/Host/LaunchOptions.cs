@@ -10,10 +10,10 @@ public sealed record LaunchOptions
     /// <summary>Quit after this many frames, each advancing exactly 1/60 s; null runs in real time until closed.</summary>
     public int? Frames { get; init; }
 
-    /// <summary>PNG of the last frame.</summary>
+    /// <summary>PNG of the last drawn frame, written however the run ends.</summary>
     public string? Screenshot { get; init; }
 
-    /// <summary>Scripted input file (see <see cref="InputScript"/>).</summary>
+    /// <summary>Scripted input file (see <see cref="Novella.Engine.Input.InputScript"/>).</summary>
     public string? InputFile { get; init; }
 
     /// <summary>"demo" or "full".</summary>

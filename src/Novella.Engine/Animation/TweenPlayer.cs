@@ -14,8 +14,6 @@ public sealed class TweenPlayer : SceneComponent
     private Vector2 rest;
     private Vector2 written;
 
-    public int RunningCount => running.Count;
-
     internal void Add(Tween tween)
     {
         if (!tween.IsPlaying) return;

@@ -14,6 +14,9 @@ namespace Novella.Engine.Input;
 /// frame 50 hold 100 200 frames 120  press on frame 50, release on frame 170
 /// frame 55 move 300 400             move the pointer
 /// frame 60 key Enter                key pressed on frame 60, up on frame 61 (names: Enter, Escape, Space, Tab, Left, A, Digit1, KeypadPlus...)
+/// frame 60 key LeftControl frames 90  key pressed on frame 60 and held, up on frame 150
+/// frame 62 keydown LeftShift        key pressed and held until a keyup
+/// frame 64 keyup LeftShift          key let go
 /// frame 65 wheel -1                 wheel notches (+1 up)
 /// frame 70 type hello world         characters typed (the rest of the line)
 /// frame 80 screenshot out/x.png     PNG of that frame
@@ -64,9 +67,7 @@ public sealed class InputScript
                 break;
             case "hold":
                 Need(words, 7);
-                if (words[5] != "frames") throw new FormatException("expected \"hold X Y frames K\"");
-                var length = Int(words[6]);
-                if (length < 1) throw new FormatException("a hold lasts at least one frame");
+                var length = Frames(words, 5, "hold X Y frames K");
                 steps.Add(new InputStep(frame, InputStepKind.Press, Point(words, 3)));
                 steps.Add(new InputStep(frame + length, InputStepKind.Release, Point(words, 3)));
                 break;
@@ -76,9 +77,13 @@ public sealed class InputScript
                 break;
             case "key":
                 Need(words, 4);
-                if (!Enum.TryParse<Key>(words[3], false, out var key) || key == Key.None) throw new FormatException($"unknown key \"{words[3]}\"");
+                var key = KeyNamed(words[3]);
                 steps.Add(new InputStep(frame, InputStepKind.KeyDown, Key: key));
-                steps.Add(new InputStep(frame + 1, InputStepKind.KeyUp, Key: key));
+                steps.Add(new InputStep(frame + (words.Length > 4 ? Frames(words, 4, "key KEY frames K") : 1), InputStepKind.KeyUp, Key: key));
+                break;
+            case "keydown" or "keyup":
+                Need(words, 4);
+                steps.Add(new InputStep(frame, words[2] == "keydown" ? InputStepKind.KeyDown : InputStepKind.KeyUp, Key: KeyNamed(words[3])));
                 break;
             case "wheel":
                 Need(words, 4);
@@ -101,6 +106,18 @@ public sealed class InputScript
     {
         if (words.Length < count) throw new FormatException($"\"{words[2]}\" needs more values");
     }
+
+    /// <summary>The length of a hold: "frames K" at <paramref name="at"/>, K at least 1.</summary>
+    private static int Frames(string[] words, int at, string form)
+    {
+        if (words.Length < at + 2 || words[at] != "frames") throw new FormatException($"expected \"{form}\"");
+        var length = Int(words[at + 1]);
+        if (length < 1) throw new FormatException("a hold lasts at least one frame");
+        return length;
+    }
+
+    private static Key KeyNamed(string name)
+        => char.IsLetter(name[0]) && Enum.TryParse<Key>(name, false, out var key) && key != Key.None ? key : throw new FormatException($"unknown key \"{name}\"");
 
     private static Vector2 Point(string[] words, int at) => new(Float(words[at]), Float(words[at + 1]));
 

@@ -22,8 +22,6 @@ public class MixerControl : SharedAsset
 
     public MixerGroup Master { get; }
 
-    public IReadOnlyList<MixerGroup> Groups => groups;
-
     /// <summary>Adds a group under the parent (the master when null).</summary>
     public MixerGroup AddGroup(string name, MixerGroup? parent = null)
     {

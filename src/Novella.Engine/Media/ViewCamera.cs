@@ -14,9 +14,6 @@ public sealed class ViewCamera : SceneComponent
     /// <summary>Normalised x, y (from the bottom left), width, height.</summary>
     public Rect ViewportRect { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>The viewport clipped to the unit square (still normalised, bottom-left origin).</summary>
-    public Rect ClippedViewport => ClipToScreen(ViewportRect);
-
     /// <summary>The clipped viewport in screen pixels with the origin at the top left (y down).</summary>
     public Rect PixelRect(int screenWidth, int screenHeight) => ToPixels(ViewportRect, screenWidth, screenHeight);
 

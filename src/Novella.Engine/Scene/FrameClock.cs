@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Novella.Engine.Scene;
 
 /// <summary>Frame time of the world: scaled seconds since the previous frame.</summary>
@@ -23,6 +25,11 @@ public sealed class FrameClock
     /// <summary>Number of the current frame, from 1.</summary>
     public long Frame { get; private set; }
 
+    private long frameStarted = Stopwatch.GetTimestamp();
+
+    /// <summary>Wall-clock seconds spent in the current frame so far: for work that fills a frame's budget and goes on in the next.</summary>
+    public double SecondsIntoFrame => Stopwatch.GetElapsedTime(frameStarted).TotalSeconds;
+
     internal void Advance(double realSeconds)
     {
         if (double.IsNaN(realSeconds) || realSeconds < 0) realSeconds = 0;
@@ -33,5 +40,6 @@ public sealed class FrameClock
         Time += FrameSeconds;
         RealTime += real;
         Frame++;
+        frameStarted = Stopwatch.GetTimestamp();
     }
 }

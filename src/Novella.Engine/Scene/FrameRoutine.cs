@@ -63,7 +63,7 @@ public sealed class FrameRoutine
         while (stack.Count > 0)
         {
             try { stack.Pop().Dispose(); }
-            catch (Exception) { }
+            catch (Exception failure) { Owner.Log.Error($"Routine {Name ?? ""} on \"{Owner.Object.Name}\" failed while stopping", failure); }
         }
     }
 

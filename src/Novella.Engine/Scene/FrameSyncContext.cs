@@ -35,8 +35,11 @@ public sealed class FrameSyncContext : SynchronizationContext
         get { lock (gate) return queue.Count > 0; }
     }
 
-    /// <summary>Runs the continuations queued so far, and those they queue, within a bound per frame.</summary>
-    internal void RunQueued(int limit = 100000)
+    /// <summary>Most continuations run in one call; the rest wait for the next.</summary>
+    public const int QueuedLimit = 100000;
+
+    /// <summary>Runs the continuations queued so far, and those they queue, within a bound per call; false when the bound stopped it.</summary>
+    internal bool RunQueued(int limit = QueuedLimit)
     {
         var ran = 0;
         while (ran < limit)
@@ -44,7 +47,7 @@ public sealed class FrameSyncContext : SynchronizationContext
             Queue<(SendOrPostCallback, object?)> batch;
             lock (gate)
             {
-                if (queue.Count == 0) return;
+                if (queue.Count == 0) return true;
                 batch = queue;
                 queue = spare;
                 spare = batch;
@@ -57,5 +60,6 @@ public sealed class FrameSyncContext : SynchronizationContext
                 catch (Exception failure) { World.Log.Error("Task continuation failed", failure); }
             }
         }
+        lock (gate) return queue.Count == 0;
     }
 }

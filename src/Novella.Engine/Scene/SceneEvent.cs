@@ -9,8 +9,6 @@ public class SceneEvent : IRemappable
     private protected readonly List<EventBinding> Bindings = new();
     private readonly List<Action> listeners = new();
 
-    public IReadOnlyList<EventBinding> DesignerBindings => Bindings;
-
     public int ListenerCount => listeners.Count;
 
     /// <summary>Binds a method of a component by name (the designer's way).</summary>
@@ -22,8 +20,6 @@ public class SceneEvent : IRemappable
 
     /// <summary>Removes one registration of the listener; removing an absent one does nothing.</summary>
     public void Unsubscribe(Action listener) => listeners.Remove(listener);
-
-    public void ClearListeners() => listeners.Clear();
 
     public void Raise()
     {

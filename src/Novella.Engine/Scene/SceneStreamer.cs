@@ -15,8 +15,6 @@ public sealed class SceneStreamer
 
     public IReadOnlyList<string> Loaded => loaded;
 
-    public bool IsRegistered(string address) => registry.ContainsKey(address);
-
     public void Register(string address, Func<IScene> factory) => registry[address] = factory;
 
     public void Register(IScene scene) => registry[scene.Address] = () => scene;

@@ -74,6 +74,9 @@ public sealed class SceneWorld
 
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
 
+    /// <summary>Registers a service under its own type (for services registered without their type known at compile time).</summary>
+    public void SetService(object service) => services[service.GetType()] = service;
+
     public T? Service<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
 
     public T RequireService<T>() where T : class
@@ -190,13 +193,23 @@ public sealed class SceneWorld
         foreach (var r in routineBuffer) r.Step(Clock.FrameSeconds, Clock.Frame);
     }
 
+    private long lastCapWarningFrame = -1;
+
     internal void AddTaskWatch(TaskWatch watch) => newWatches.Add(watch);
+
+    /// <summary>Most rounds of continuations and task conditions in one frame; what is left goes on in the next.</summary>
+    public const int MaxTaskRoundsPerFrame = 1000;
 
     private void RunTasks()
     {
-        for (var round = 0; round < 1000; round++)
+        var capped = true;
+        for (var round = 0; round < MaxTaskRoundsPerFrame; round++)
         {
-            SyncContext.RunQueued();
+            if (!SyncContext.RunQueued())
+            {
+                WarnCap($"More than {FrameSyncContext.QueuedLimit} queued continuations ran in one go; the rest go on next frame");
+                return;
+            }
             if (newWatches.Count > 0)
             {
                 watches.AddRange(newWatches);
@@ -209,8 +222,21 @@ public sealed class SceneWorld
                 watches.RemoveAt(i);
                 ended = true;
             }
-            if (!ended && !SyncContext.HasWork) break;
+            if (!ended && !SyncContext.HasWork)
+            {
+                capped = false;
+                break;
+            }
         }
+        if (capped) WarnCap($"Tasks still had work after {MaxTaskRoundsPerFrame} rounds in one frame; the rest go on next frame");
+    }
+
+    /// <summary>A runaway cap was reached: told once a frame, so a loop that never settles shows in the log.</summary>
+    private void WarnCap(string text)
+    {
+        if (lastCapWarningFrame == Clock.Frame) return;
+        lastCapWarningFrame = Clock.Frame;
+        Log.Warning($"{text} (frame {Clock.Frame}).");
     }
 
     private void EndFrame()

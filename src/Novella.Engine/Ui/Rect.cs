@@ -10,8 +10,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Position => new(X, Y);
     public Vector2 Size => new(Width, Height);
 
-    public static Rect FromCorners(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-
     /// <summary>True when the point lies inside (edges on the low side included, on the high side excluded).</summary>
     public bool Contains(Vector2 p) => p.X >= X && p.X < Right && p.Y >= Y && p.Y < Bottom;
 

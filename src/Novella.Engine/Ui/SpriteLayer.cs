@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Novella.Engine.Ui;
 
 /// <summary>
@@ -23,6 +21,4 @@ public sealed class SpriteLayer : SceneRenderer
             return new Rect(topLeft.X, topLeft.Y, size.X, size.Y);
         }
     }
-
-    public Vector2 PictureSize => Picture?.Rect.Size ?? Vector2.Zero;
 }

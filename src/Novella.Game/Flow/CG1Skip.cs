@@ -1,6 +1,5 @@
 using Novella.Engine.Scene;
 using Novella.Story.Playback;
-using Novella.Story.Services;
 using Novella.Story.Stage;
 
 namespace Novella.Game.Flow;
@@ -37,7 +36,7 @@ public sealed class CG1Skip : HoldToSkipButton
     // Before the story engine or the picture exists the watch finds nothing and tries again next step.
     private bool PictureVisible()
     {
-        var backgrounds = World.Service<StoryServices>()?.TryGet<BackgroundCast>();
+        var backgrounds = World.Service<BackgroundCast>();
         return backgrounds is not null && backgrounds.Exists(PictureId) && backgrounds.Get(PictureId).Visible;
     }
 

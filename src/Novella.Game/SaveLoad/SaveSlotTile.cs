@@ -50,6 +50,9 @@ public class SaveSlotTile : GridTile
     /// <summary>The picture of an empty tile (the same texture as <see cref="EmptyIdle"/> lets it highlight).</summary>
     public ImageTexture? emptySlotThumbnail;
 
+    /// <summary>Shown over the empty picture while the slot's file cannot be read (optional).</summary>
+    public SceneObject? damagedMark;
+
     /// <summary>The grid's callbacks; the tile keeps <see cref="onClicked"/> and never calls it.</summary>
     public Action<int>? onClicked;
     public Action<int>? onDeleteClicked;
@@ -77,6 +80,7 @@ public class SaveSlotTile : GridTile
     public override void Bind(int slotNumber, SavedGame? state)
     {
         base.Bind(slotNumber, state);
+        damagedMark?.Activate(IsDamaged);
         if (thumbnailImage is null) return;
         thumbnailImage.Texture = state is null ? emptySlotThumbnail : GetRouteThumbnail(GetRoute(state));
     }
@@ -101,16 +105,19 @@ public class SaveSlotTile : GridTile
             Log.Error($"No component of \"{PanelObjectName}\" takes the message \"{SelectMessage}\".");
     }
 
+    /// <summary>The name a scene binds to reach <see cref="HandleDeleteButtonClicked"/>, which stays protected.</summary>
+    public const string DeleteButtonHandler = nameof(HandleDeleteButtonClicked);
+
     /// <summary>Hands the slot to the delete callback; for a designer binding on the delete button.</summary>
     protected virtual void HandleDeleteButtonClicked()
     {
         if (SlotNumber > 0) onDeleteClicked?.Invoke(SlotNumber);
     }
 
-    /// <summary>The delete input deletes the focused tile's save while the save-load screen is shown.</summary>
+    /// <summary>The delete input deletes the focused tile's save (or damaged file) while the save-load screen is shown.</summary>
     protected virtual void HandleDeleteInputActivated()
     {
-        if (saveLoadUI is not { IsShown: true } || !Object.ActiveInHierarchy || !Selected || State is null) return;
+        if (saveLoadUI is not { IsShown: true } || !Object.ActiveInHierarchy || !Selected || (State is null && !IsDamaged)) return;
         onDeleteClicked?.Invoke(SlotNumber);
     }
 

@@ -48,11 +48,17 @@ public sealed class DisclaimerManager : SceneComponent
 
     public void DemoScreenClicked() => StartIntroOnce();
 
+    /// <summary>The name an animation event calls to reach <see cref="OnAgeWindowHidden"/>, which stays private.</summary>
+    public const string AgeWindowHiddenHandler = nameof(OnAgeWindowHidden);
+
     private void OnAgeWindowHidden()
     {
         ageBG?.Activate(false);
         if (!showDemoDisclaimer) GotoTitle();
     }
+
+    /// <summary>The name a scene binds to reach <see cref="GotoTitle"/>, which stays private.</summary>
+    public const string GotoTitleHandler = nameof(GotoTitle);
 
     private void GotoTitle()
     {

@@ -1,6 +1,5 @@
 using Novella.Engine.Animation;
 using Novella.Engine.Scene;
-using Novella.Story.Services;
 using Novella.Story.State;
 
 namespace Novella.Game.Title;
@@ -92,7 +91,7 @@ public sealed class RotatingMenuController : SceneComponent
     /// <summary>The number of game slots that hold a saved game, on every page.</summary>
     public int ExistingSaveSlots()
     {
-        var state = World.Service<StoryServices>()?.TryGet<GameStateStore>();
+        var state = World.Service<GameStateStore>();
         return state is null ? 0 : SavedGames.Count(state);
     }
 }

@@ -4,7 +4,6 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Title;
 using Novella.Scenes.Screens;
-using Novella.Story.Screens;
 using static Novella.Scenes.SceneKit;
 
 namespace Novella.Scenes.Front;
@@ -33,7 +32,7 @@ public sealed class FrontScene : IScene
 
     private static void Disclaimer(SceneBuilder b, bool demo)
     {
-        var root = Screen(b, "DisclaimerUI", 200, out _);
+        var root = Screen(b, "DisclaimerUI", ScreenOrder.Disclaimer, out _);
         var manager = root.Add<DisclaimerManager>();
         manager.showDemoDisclaimer = demo;
         manager.talePlayer = root.Add<Novella.Story.Playback.ScriptRunner>();
@@ -48,7 +47,7 @@ public sealed class FrontScene : IScene
         var noticeClick = notice.Add<UiButton>().Clicked;
         noticeClick.Bind(manager, nameof(DisclaimerManager.DemoScreenClicked));
         // Scene data of the demo path: the notice's click also leaves the screen to the intro.
-        noticeClick.Bind(manager, "GotoTitle");
+        noticeClick.Bind(manager, DisclaimerManager.GotoTitleHandler);
         notice.Activate(false);
         manager.demoBG = notice;
 
@@ -60,7 +59,7 @@ public sealed class FrontScene : IScene
             Name = "AgeWindowHide",
             Duration = 0.6f,
             Tracks = { new AnimTrack { Target = "AgeWindow", Property = AnimProperty.Alpha, Keys = { new AnimKey(0, 1f), new AnimKey(0.6f, 0f) } } },
-            Events = { new AnimEvent(0.6f, "OnAgeWindowHidden") },
+            Events = { new AnimEvent(0.6f, DisclaimerManager.AgeWindowHiddenHandler) },
         };
         animator.States.Add(new AnimState { Name = "Shown", Transitions = { new AnimTransition { To = "Hiding", Trigger = "hide" } } });
         animator.States.Add(new AnimState { Name = "Hiding", Clip = hiding });
@@ -80,7 +79,7 @@ public sealed class FrontScene : IScene
 
     private static void Credits(SceneBuilder b)
     {
-        var root = Screen(b, "CreditsUI", 150, out var screen);
+        var root = Screen(b, "CreditsUI", ScreenOrder.Credits, out var screen);
         Image(b, root, "Background", 0, 0, 1920, 1080, "Credits/Background");
         var view = b.Child(root, "View").Place(460, 0, 1000, 1080);
         var scroll = view.Add<UiScrollView>();
@@ -91,7 +90,7 @@ public sealed class FrontScene : IScene
         scroller.rect = scroll;
         scroller.mask = mask;
         // After the roll, or on Cancel / a right click: back to where the credits came from.
-        const string leave = "@hideUI CreditsUI\n@showUI DemoEndUI if:'fromEnding == \"1\"'\n@set fromEnding=\"0\"";
+        const string leave = "@hideUI CreditsUI\n@showUI DemoEndUI if:fromEnding\n@set fromEnding=\"0\"";
         scroller.playScript = Script(view, leave);
         var catcher = b.Child(root, "Controller").FillCanvas();
         catcher.Add<UiImage>().Tint = Color.Clear;
@@ -107,7 +106,7 @@ public sealed class FrontScene : IScene
 
     private static void DemoEnd(SceneBuilder b, bool demo)
     {
-        var root = Screen(b, "DemoEndUI", 140, out _);
+        var root = Screen(b, "DemoEndUI", ScreenOrder.DemoEnd, out _);
         root.Add<UiImage>().Picture = Picture.Load(b.World, "DemoEnd/Background");
         var manager = root.Add<DemoEndManager>();
         manager.showSteamVersion = !demo;
@@ -131,7 +130,7 @@ public sealed class FrontScene : IScene
 
     private static void Profiles(SceneBuilder b)
     {
-        var root = Screen(b, "ProfilesUI", 130, out _);
+        var root = Screen(b, "ProfilesUI", ScreenOrder.Profiles, out _);
         Image(b, root, "Backdrop", 0, 0, 1920, 1080, "UI/Panel").Tint = new Color(0.1f, 0.1f, 0.15f, 0.92f);
         var gallery = root.Add<ProfileManager>();
         var names = new[] { "Devu", "Zavor", "Zurer", "Vur", "Revor", "Vaziv", "Vuvuda" };
@@ -145,7 +144,7 @@ public sealed class FrontScene : IScene
 
     private static void Renders(SceneBuilder b)
     {
-        var root = SceneKit.Canvas(b, "TitleRenders", 95).FillCanvas();
+        var root = SceneKit.Canvas(b, "TitleRenders", ScreenOrder.TitleRenders).FillCanvas();
         var renders = root.Add<RendersManager>();
         // The title's background moves under the renders (the follower clears the title's own), so that the
         // characters stand in front of it and behind the title's logo and ring.

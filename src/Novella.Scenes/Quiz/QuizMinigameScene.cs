@@ -3,6 +3,7 @@ using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
+using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.Story.Services;
@@ -17,7 +18,6 @@ namespace Novella.Scenes.Quiz;
 /// </summary>
 public sealed class QuizMinigameScene : IScene
 {
-    public const int DrawOrder = 40;
     public static readonly string[] QuizFiles = { "Quiz/Quiz0.json", "Quiz/Quiz1.json", "Quiz/Quiz2.json" };
 
     private const float SwapSeconds = 0.5f;
@@ -40,7 +40,7 @@ public sealed class QuizMinigameScene : IScene
         var world = b.World;
         var root = b.Object("QuizMinigame");
         var canvas = root.Add<UiCanvas>();
-        canvas.DrawOrder = DrawOrder;
+        canvas.DrawOrder = ScreenOrder.Quiz;
         canvas.Camera = StoryServices.Of(world).Get<StoryCameras>().UiCamera;
         root.Add<StoryScreen>();
         root.Add<ScriptRunner>();

@@ -7,5 +7,5 @@ public sealed class JumpRelay : SceneComponent
 {
     public MediaSampleDriver? Driver;
 
-    private void Landed() => Driver?.Landed();
+    public void Landed() => Driver?.Landed();
 }

@@ -79,7 +79,7 @@ public sealed class MediaSampleScene : IScene
             {
                 new AnimTrack { Property = AnimProperty.Position, Keys = { new AnimKey(0, rest), new AnimKey(0.3f, rest - new Vector2(0, 300)), new AnimKey(0.6f, rest) } },
             },
-            Events = { new AnimEvent(0.6f, "Landed") },
+            Events = { new AnimEvent(0.6f, nameof(JumpRelay.Landed)) },
         };
         return new AnimState { Name = "Jump", Clip = jump, Transitions = { new AnimTransition { To = "Idle", AtEnd = true } } };
     }

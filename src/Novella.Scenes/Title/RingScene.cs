@@ -6,8 +6,6 @@ using Novella.Game.Flow;
 using Novella.Game.Title;
 using Novella.Scenes.Screens;
 using Novella.Story.Screens;
-using Novella.Story.Services;
-using Novella.Story.Stage;
 
 namespace Novella.Scenes.Title;
 
@@ -26,7 +24,7 @@ public sealed class RingScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var canvasObject = SceneKit.Canvas(b, "TitleRingCanvas", 101).FillCanvas();
+        var canvasObject = SceneKit.Canvas(b, "TitleRingCanvas", ScreenOrder.TitleRing).FillCanvas();
 
         var root = b.Child(canvasObject, "Ring");
         var anchors = new SceneTransform[7];

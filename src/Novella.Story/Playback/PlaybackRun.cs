@@ -98,7 +98,7 @@ internal sealed class PlaybackRun : IScriptPlayback
                 frame = world.Clock.Frame;
                 linesThisFrame = 0;
             }
-            else if (++linesThisFrame >= LinesPerFrame)
+            else if (++linesThisFrame >= LinesPerFrame && !(IsMain && player.IsSkipping))
             {
                 world.Log.Warning($"Script \"{Script.Name}\" ran {LinesPerFrame} lines in one frame; it goes on next frame.");
                 var next = frame + 1;

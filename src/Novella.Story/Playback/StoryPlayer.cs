@@ -1,3 +1,4 @@
+using Novella.Engine.Diagnostics;
 using Novella.Engine.Scene;
 using Novella.Story.Scripts;
 using Novella.Story.Services;
@@ -15,19 +16,20 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
 {
     private readonly SceneWorld world;
     private readonly ScriptLibrary library;
-    private readonly StoryConfig config;
-    private readonly List<TaskCompletionSource> continueWaits = new();
+    private readonly ContinueGate gate;
     private LineExecutor executor = null!;
     private PlaybackRun? current;
     private bool skipping;
-    private bool waitingLineSeen;
 
     internal StoryPlayer(SceneWorld world, ScriptLibrary library, StoryConfig config)
     {
         this.world = world;
         this.library = library;
-        this.config = config;
+        gate = new ContinueGate(world, config);
+        skipBudget = config.SkipFrameBudget;
     }
+
+    private readonly double skipBudget;
 
     internal void Attach(LineExecutor lineExecutor, ITextPresenter presenter, Func<string> voiceOfLine)
     {
@@ -53,15 +55,30 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         set
         {
             if (skipping == value) return;
+            // Skipping ends at an unseen line in seen-only mode, so it does not start at one either.
+            if (value && gate.IsWaiting && !gate.WaitingLineSeen && SkipScope == StorySkipMode.SeenOnly) return;
             skipping = value;
             if (!value) return;
             current?.RequestCompletion();
-            if (waitingLineSeen || SkipScope == StorySkipMode.All) ReleaseWaits();
+            gate.Release();
         }
     }
 
     /// <summary>Which lines skipping passes.</summary>
-    public StorySkipMode SkipScope { get; set; } = StorySkipMode.SeenOnly;
+    public StorySkipMode SkipScope
+    {
+        get => skipScope;
+        set
+        {
+            if (skipScope == value) return;
+            skipScope = value;
+            scopeVersion++;
+        }
+    }
+
+    // The skip scope is a setting: kept with the global state, so it outlives the run.
+    private StorySkipMode skipScope = StorySkipMode.SeenOnly;
+    private int scopeVersion;
 
     /// <summary>The script last played (kept after it ends, cleared by a reset).</summary>
     public StoryScript? CurrentScript { get; private set; }
@@ -70,7 +87,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
     public int CurrentLineIndex { get; private set; }
 
     /// <summary>True while the player waits for the continue input after a text line.</summary>
-    public bool IsWaitingForInput => continueWaits.Count > 0;
+    public bool IsWaitingForInput => gate.IsWaiting;
 
     /// <summary>The played text lines, for skipping "seen only".</summary>
     public SeenLines Seen { get; } = new();
@@ -101,14 +118,14 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
             start = script.LineOfLabel(label);
             if (start < 0)
             {
-                world.Log.Error($"Script \"{script.Name}\" has no label \"{label}\"; nothing plays.");
+                world.Log.Error($"Script \"{script.Name}\" has no label {LogText.Quote(label)}; nothing plays.");
                 return StoryTask.Done;
             }
         }
         _ = inlineIndex;
         var previous = current;
         previous?.Stop();
-        ReleaseWaits();
+        gate.Release();
         var run = new PlaybackRun(this, executor, script, Math.Max(0, start), isMain: true, new CancellationTokenSource())
         {
             LineStarted = OnLineStarted,
@@ -147,7 +164,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         var run = current;
         current = null;
         run?.Cancel();
-        ReleaseWaits();
+        gate.Release();
         CurrentScript = null;
         CurrentLineIndex = 0;
         IsAutoPlaying = false;
@@ -161,7 +178,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         var run = current;
         if (run is null) return;
         run.Stop();
-        ReleaseWaits();
+        gate.Release();
     }
 
     /// <summary>
@@ -171,12 +188,12 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
     public void Goto(string scriptName, string label)
     {
         var script = scriptName.Length == 0 ? current?.Script ?? CurrentScript : library.LoadNow(scriptName);
-        if (script is null) throw new InvalidOperationException(scriptName.Length == 0 ? "No script is being played." : $"Script \"{scriptName}\" not found.");
+        if (script is null) throw new InvalidOperationException(scriptName.Length == 0 ? "No script is being played." : $"Script {LogText.Quote(scriptName)} cannot be played.");
         var index = 0;
         if (label.Length > 0)
         {
             index = script.LineOfLabel(label);
-            if (index < 0) throw new InvalidOperationException($"Script \"{script.Name}\" has no label \"{label}\".");
+            if (index < 0) throw new InvalidOperationException($"Script \"{script.Name}\" has no label {LogText.Quote(label)}.");
         }
         if (current is { } run) run.Jump = (script, index);
         else PlayFrom(script, index);
@@ -191,7 +208,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         var dot = target.IndexOf('.');
         var script = dot < 0 ? target : target[..dot];
         var label = dot < 0 ? "" : target[(dot + 1)..];
-        if (dot >= 0 && label.Length == 0) throw new InvalidOperationException($"\"{target}\" names no label to go to.");
+        if (dot >= 0 && label.Length == 0) throw new InvalidOperationException($"{LogText.Quote(target)} names no label to go to.");
         if (script.Length == 0 && label.Length == 0) throw new InvalidOperationException("A jump needs a script or a label.");
         Goto(script, label);
     }
@@ -204,32 +221,15 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
             Presenter.RevealAll();
             return;
         }
-        if (continueWaits.Count > 0) ReleaseWaits();
+        if (gate.IsWaiting) gate.Release();
         else current?.RequestCompletion();
     }
 
     /// <summary>Stops waiting for the continue input: a waiting line goes on at once.</summary>
-    public void SkipInput() => ReleaseWaits();
+    public void SkipInput() => gate.Release();
 
     /// <summary>Ends when the continue input comes (or waiting is released); cancelled with the token.</summary>
-    public Task WaitForContinue(CancellationToken cancel = default) => AddWait(cancel).Task;
-
-    private TaskCompletionSource AddWait(CancellationToken cancel)
-    {
-        var wait = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        continueWaits.Add(wait);
-        if (cancel.CanBeCanceled)
-            cancel.Register(() => { continueWaits.Remove(wait); wait.TrySetCanceled(cancel); });
-        return wait;
-    }
-
-    private void ReleaseWaits()
-    {
-        if (continueWaits.Count == 0) return;
-        var waits = continueWaits.ToArray();
-        continueWaits.Clear();
-        foreach (var w in waits) w.TrySetResult();
-    }
+    public Task WaitForContinue(CancellationToken cancel = default) => gate.Add(cancel).Task;
 
     /// <summary>Shows a text line and waits as the playback state says.</summary>
     internal async Task PresentText(ScriptLine line, PlaybackRun run)
@@ -242,43 +242,16 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         {
             if (seen || SkipScope == StorySkipMode.All)
             {
+                // Skipping passes as many lines as the frame's budget allows; only the frame's end state is drawn.
                 Presenter.RevealAll();
+                if (world.Clock.SecondsIntoFrame < skipBudget) return;
                 var next = world.Clock.Frame + 1;
                 await StoryTask.WhenTrue(() => world.Clock.Frame >= next, run.Token);
                 return;
             }
             skipping = false;
         }
-        var wait = AddWait(run.Token);
-        if (run.IsMain)
-        {
-            waitingLineSeen = seen;
-            StoryTask.RunDetached(AutoAdvance(run, wait), "Auto-play failed");
-        }
-        try { await wait.Task; }
-        finally
-        {
-            if (run.IsMain) waitingLineSeen = false;
-        }
-        run.Token.ThrowIfCancellationRequested();
-    }
-
-    /// <summary>While auto-play is on, lets the line's wait go once the text is revealed and the delay has passed.</summary>
-    private async Task AutoAdvance(PlaybackRun run, TaskCompletionSource wait)
-    {
-        try
-        {
-            while (!wait.Task.IsCompleted)
-            {
-                await StoryTask.WhenTrue(() => wait.Task.IsCompleted || (IsAutoPlaying && !Presenter.IsRevealing), run.Token);
-                var end = world.Clock.Time + config.AutoPlayDelay;
-                await StoryTask.WhenTrue(() => wait.Task.IsCompleted || !IsAutoPlaying || world.Clock.Time >= end - 1e-9, run.Token);
-                if (wait.Task.IsCompleted || !IsAutoPlaying) continue;
-                continueWaits.Remove(wait);
-                wait.TrySetResult();
-            }
-        }
-        catch (OperationCanceledException) { }
+        await gate.WaitAtLine(run, seen, this);
     }
 
     public void ResetState() => Reset();
@@ -301,11 +274,19 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
             ? PlayFrom(game.Playback.ScriptName, game.Playback.LineIndex, game.Playback.InlineIndex)
             : StoryTask.Done;
 
-    public int GlobalVersion => Seen.Version;
+    public int GlobalVersion => Seen.Version + scopeVersion;
 
-    public void SaveGlobal(GlobalState state) => state.SeenLines = Seen.ToList();
+    public void SaveGlobal(GlobalState state)
+    {
+        state.SeenLines = Seen.ToList();
+        state.SkipScope = skipScope == StorySkipMode.All ? 1 : 0;
+    }
 
-    public void LoadGlobal(GlobalState state) => Seen.Load(state.SeenLines);
+    public void LoadGlobal(GlobalState state)
+    {
+        Seen.Load(state.SeenLines);
+        skipScope = state.SkipScope == 1 ? StorySkipMode.All : StorySkipMode.SeenOnly;
+    }
 
     private void OnContext(Action action)
     {

@@ -7,15 +7,6 @@ public class LabeledStoryButton : StoryButton
 {
     public UiText? label;
 
-    public string LabelText
-    {
-        get => label?.Text ?? "";
-        set
-        {
-            if (label is not null) label.Text = value;
-        }
-    }
-
     /// <summary>Makes the button the selected widget.</summary>
     public void Focus()
     {

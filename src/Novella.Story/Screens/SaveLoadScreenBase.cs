@@ -1,6 +1,5 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
-using Novella.Story.Services;
 using Novella.Story.State;
 
 namespace Novella.Story.Screens;
@@ -134,7 +133,7 @@ public class SaveLoadScreenBase : StoryScreen
     protected override void OnCreated()
     {
         base.OnCreated();
-        Store = World.Service<StoryServices>()?.TryGet<GameStateStore>();
+        Store = World.Service<GameStateStore>();
         if (Store is { } store)
         {
             store.CaptureThumbnail ??= new StageCapture(World).Capture;

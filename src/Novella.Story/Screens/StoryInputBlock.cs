@@ -1,6 +1,5 @@
 using Novella.Engine.Scene;
 using Novella.Story.Input;
-using Novella.Story.Services;
 
 namespace Novella.Story.Screens;
 
@@ -95,5 +94,5 @@ public sealed class StoryInputBlock
     private static bool IsMenuInput(StoryInput input, InputChannel channel)
         => channel == input.CancelChannel || channel == input.DeleteChannel;
 
-    private StoryInput? Input() => world.Service<StoryServices>()?.TryGet<StoryInput>();
+    private StoryInput? Input() => world.Service<StoryInput>();
 }

@@ -1,3 +1,5 @@
+using Novella.Engine.Diagnostics;
+
 namespace Novella.Story.Scripts;
 
 /// <summary>
@@ -9,17 +11,73 @@ public static class ScriptParser
 {
     public static StoryScript Parse(string name, string text)
     {
-        var raw = SplitLines(text);
-        var lines = new List<ScriptLine>(raw.Count);
-        for (var i = 0; i < raw.Count; i++) lines.Add(ParseLine(raw[i], i));
-        return new StoryScript(name, lines);
+        var parse = new Steps(name, text);
+        parse.Step(int.MaxValue);
+        return parse.Script!;
     }
 
-    /// <summary>Splits on "\n" or "\r\n" (a lone "\r" too).</summary>
-    public static List<string> SplitLines(string text)
-        => text.Replace("\r\n", "\n").Replace('\r', '\n').Split('\n').ToList();
+    /// <summary>A parse taken in steps of a number of lines, so a long script can be read over several frames.</summary>
+    public sealed class Steps
+    {
+        private readonly string name;
+        private readonly List<string> raw;
+        private readonly List<ScriptLine> lines;
+        private readonly Scratch scratch = new();
 
-    public static ScriptLine ParseLine(string source, int index)
+        public Steps(string name, string text)
+        {
+            this.name = name;
+            raw = SplitLines(text);
+            lines = new List<ScriptLine>(raw.Count);
+        }
+
+        /// <summary>The script once every line is read.</summary>
+        public StoryScript? Script { get; private set; }
+
+        /// <summary>Reads up to that many more lines; true once the script is whole.</summary>
+        public bool Step(int maxLines)
+        {
+            for (var n = 0; n < maxLines && lines.Count < raw.Count; n++)
+            {
+                var i = lines.Count;
+                lines.Add(ParseLine(raw[i], i, scratch));
+            }
+            if (lines.Count < raw.Count) return false;
+            Script ??= new StoryScript(name, lines);
+            return true;
+        }
+    }
+
+    /// <summary>Splits on "\n" or "\r\n" (a lone "\r" too), with one string a line and nothing else.</summary>
+    public static List<string> SplitLines(string text)
+    {
+        var count = 1;
+        foreach (var c in text)
+            if (c == '\n') count++;
+        var lines = new List<string>(count);
+        var start = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (c is not ('\n' or '\r')) continue;
+            lines.Add(text.Substring(start, i - start));
+            if (c == '\r' && i + 1 < text.Length && text[i + 1] == '\n') i++;
+            start = i + 1;
+        }
+        lines.Add(text.Substring(start));
+        return lines;
+    }
+
+    public static ScriptLine ParseLine(string source, int index) => ParseLine(source, index, new Scratch());
+
+    /// <summary>Buffers one parse reuses from line to line.</summary>
+    private sealed class Scratch
+    {
+        public readonly System.Text.StringBuilder Value = new();
+        public readonly List<Token> Tokens = new();
+    }
+
+    private static ScriptLine ParseLine(string source, int index, Scratch scratch)
     {
         var line = source.Trim();
         if (line.Length == 0) return new ScriptLine { Kind = ScriptLineKind.Blank, Index = index, Source = source };
@@ -27,7 +85,7 @@ public static class ScriptParser
         {
             ';' => new ScriptLine { Kind = ScriptLineKind.Comment, Index = index, Source = source, Text = line[1..].Trim() },
             '#' => ParseLabel(source, line, index),
-            '@' => ParseCommand(source, line, index),
+            '@' => ParseCommand(source, line, index, scratch),
             _ => ParseText(source, line, index),
         };
     }
@@ -36,29 +94,30 @@ public static class ScriptParser
     {
         var label = line[1..].Trim();
         if (label.Length == 0) return Error(source, index, "a label line needs a name");
-        if (label.Any(char.IsWhiteSpace)) return Error(source, index, $"the label \"{label}\" has spaces");
+        if (label.Any(char.IsWhiteSpace)) return Error(source, index, $"the label {LogText.Quote(label)} has spaces");
         return new ScriptLine { Kind = ScriptLineKind.Label, Index = index, Source = source, Label = label };
     }
 
-    private static ScriptLine ParseCommand(string source, string line, int index)
+    private static ScriptLine ParseCommand(string source, string line, int index, Scratch scratch)
     {
         if (line.Length < 2 || char.IsWhiteSpace(line[1])) return Error(source, index, "a command line needs a command name right after '@'");
-        if (!Tokenize(line[1..], out var tokens, out var error)) return Error(source, index, error);
+        var tokens = scratch.Tokens;
+        if (!Tokenize(line, 1, scratch, out var error)) return Error(source, index, error);
         if (tokens.Count == 0 || tokens[0].Quoted || !IsName(tokens[0].Text))
             return Error(source, index, "a command line needs a command name right after '@'");
-        var args = new List<ScriptArg>();
+        var args = new List<ScriptArg>(tokens.Count - 1);
         for (var t = 1; t < tokens.Count; t++)
         {
             var token = tokens[t];
             var colon = token.Quoted ? -1 : token.NameEnd;
             if (colon < 0)
             {
-                if (t != 1) return Error(source, index, $"the value \"{token.Text}\" needs a parameter name (name:value)");
+                if (t != 1) return Error(source, index, $"the value {LogText.Quote(token.Text)} needs a parameter name (name:value)");
                 args.Add(new ScriptArg("", token.Text));
                 continue;
             }
             var argName = token.Text[..colon];
-            if (args.Any(a => a.Name == argName)) return Error(source, index, $"the parameter \"{argName}\" is given twice");
+            if (args.Any(a => a.Name == argName)) return Error(source, index, $"the parameter {LogText.Quote(argName)} is given twice");
             args.Add(new ScriptArg(argName, token.Text[(colon + 1)..]));
         }
         return new ScriptLine
@@ -88,15 +147,17 @@ public static class ScriptParser
     /// "name:") is removed with its closing quote; a quote inside a value is kept (expressions keep their texts).
     /// NameEnd is the index of the "name:" colon in the text, or -1.
     /// </summary>
-    private static bool Tokenize(string text, out List<Token> tokens, out string error)
+    private static bool Tokenize(string text, int from, Scratch scratch, out string error)
     {
-        tokens = new List<Token>();
+        var tokens = scratch.Tokens;
+        var value = scratch.Value;
+        tokens.Clear();
         error = "";
-        var i = 0;
+        var i = from;
         while (i < text.Length)
         {
             if (char.IsWhiteSpace(text[i])) { i++; continue; }
-            var value = new System.Text.StringBuilder();
+            value.Clear();
             var quotedWhole = text[i] is '"' or '\'';
             var nameEnd = -1;
             while (i < text.Length && !char.IsWhiteSpace(text[i]))
@@ -114,7 +175,7 @@ public static class ScriptParser
                     i = close + 1;
                     continue;
                 }
-                if (c == ':' && nameEnd < 0 && !quotedWhole && value.Length > 0 && IsArgName(value.ToString())) nameEnd = value.Length;
+                if (c == ':' && nameEnd < 0 && !quotedWhole && value.Length > 0 && IsArgName(value)) nameEnd = value.Length;
                 value.Append(c);
                 i++;
             }
@@ -123,7 +184,12 @@ public static class ScriptParser
         return true;
     }
 
-    private static bool IsArgName(string text) => text.All(c => char.IsLetterOrDigit(c) || c == '_');
+    private static bool IsArgName(System.Text.StringBuilder text)
+    {
+        for (var i = 0; i < text.Length; i++)
+            if (!char.IsLetterOrDigit(text[i]) && text[i] != '_') return false;
+        return true;
+    }
 
     /// <summary>
     /// Appends the quoted text starting at the opening quote (with its quotes and escapes as written when kept);

@@ -33,6 +33,9 @@ public sealed class StoryConfig
     /// <summary>Seconds a text line stays after it is fully shown while auto-play is on.</summary>
     public float AutoPlayDelay { get; init; } = 1.5f;
 
+    /// <summary>Wall-clock seconds of a frame that skipping may fill with lines before it goes on in the next frame.</summary>
+    public double SkipFrameBudget { get; init; } = 0.008;
+
     /// <summary>Characters per second at which printers reveal text.</summary>
     public float RevealSpeed { get; init; } = 60f;
 }

@@ -5,6 +5,8 @@ namespace Novella.Story.Services;
 /// <summary>
 /// The story engine's services, registered as a world service. Every service exists before any scene
 /// component is created, so <see cref="IsReady"/> is true from the start; it stays for code that waits on it.
+/// Each service is also a world service under its own type, so <c>world.Service&lt;StoryPlayer&gt;()</c> and
+/// <see cref="Get{T}"/> find the same one; this class adds the registration order (reset lists) and lookups by base kind.
 /// </summary>
 public sealed class StoryServices
 {
@@ -30,6 +32,7 @@ public sealed class StoryServices
     /// <summary>The one live service of the kind, or null.</summary>
     public T? TryGet<T>() where T : class
     {
+        if (World.Service<T>() is { } registered) return registered;
         foreach (var s in services)
             if (s is T t) return t;
         return null;
@@ -52,5 +55,6 @@ public sealed class StoryServices
         var index = services.FindIndex(s => s.GetType() == service.GetType());
         if (index >= 0) services[index] = service;
         else services.Add(service);
+        World.SetService(service);
     }
 }

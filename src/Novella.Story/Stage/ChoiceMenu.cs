@@ -20,9 +20,6 @@ public sealed class ChoiceMenu : IStoryService
 
     public ChoiceMenu(SceneObject layer) => this.layer = layer;
 
-    /// <summary>The options gathered for the next menu.</summary>
-    public IReadOnlyList<ChoiceOption> Pending => pending;
-
     /// <summary>True while buttons are shown and wait for a pick.</summary>
     public bool IsShown => pick is not null;
 

@@ -20,8 +20,6 @@ public sealed class SpawnedEffects : IStoryService, IStateService
     /// <summary>A snapshot of the spawned effects, in spawn order.</summary>
     public IReadOnlyList<SpawnedEffect> All => spawned.ToArray();
 
-    public bool IsSpawned(string path) => spawned.Exists(s => s.Path == path);
-
     /// <summary>Spawns the effect of the path (one per path: an existing one is kept); fails for an unknown path.</summary>
     public SpawnedEffect Spawn(string path)
     {

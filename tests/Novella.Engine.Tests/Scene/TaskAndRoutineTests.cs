@@ -146,4 +146,74 @@ public sealed class TaskAndRoutineTests
         public int Steps;
         protected internal override void OnPhysicsStep() => Steps++;
     }
+
+    [Fact]
+    public void RunawayTaskLoopsAreCutAtTheirCapsWithOneWarningAFrameAndGoOnNextFrame()
+    {
+        using var t = new TestWorld();
+        var yields = 0;
+        async Task Yielding()
+        {
+            while (true)
+            {
+                await Task.Yield();
+                yields++;
+            }
+        }
+        var host = t.World.CreateObject("h").Add<Host>();
+        var started = false;
+        host.Frame = () =>
+        {
+            if (started) return;
+            started = true;
+            StoryTask.RunDetached(Yielding());
+        };
+        t.Tick();
+        var warnings = t.Logged.Where(e => e.Kind == Novella.Engine.Diagnostics.LogKind.Warning).Select(e => e.Text).ToList();
+        Assert.Single(warnings);
+        Assert.Contains("queued continuations", warnings[0]);
+        var afterFirst = yields;
+        Assert.InRange(afterFirst, 1, FrameSyncContext.QueuedLimit);
+        t.Tick();
+        Assert.True(yields > afterFirst);
+        Assert.Equal(2, t.Logged.Count(e => e.Kind == Novella.Engine.Diagnostics.LogKind.Warning));
+        Assert.Empty(t.Errors);
+    }
+
+    [Fact]
+    public void TaskRoundsAreCappedWithAWarning()
+    {
+        using var t = new TestWorld();
+        var watches = 0;
+        async Task Watching()
+        {
+            while (true)
+            {
+                var tested = false;
+                await StoryTask.WhenTrue(() => tested || !(tested = true));
+                watches++;
+            }
+        }
+        var host = t.World.CreateObject("h").Add<Host>();
+        host.Frame = () => { if (watches == 0 && t.World.Clock.Frame == 1) StoryTask.RunDetached(Watching()); };
+        t.Tick();
+        Assert.InRange(watches, SceneWorld.MaxTaskRoundsPerFrame - 2, SceneWorld.MaxTaskRoundsPerFrame);
+        Assert.Contains(t.Logged, e => e.Kind == Novella.Engine.Diagnostics.LogKind.Warning && e.Text.Contains($"{SceneWorld.MaxTaskRoundsPerFrame} rounds"));
+    }
+
+    [Fact]
+    public void ARoutineThatFailsWhileStoppingIsLogged()
+    {
+        using var t = new TestWorld();
+        var host = t.World.CreateObject("h").Add<Host>();
+        static IEnumerable<RoutineWait?> Failing()
+        {
+            try { while (true) yield return FrameRoutine.WaitFrame; }
+            finally { throw new InvalidOperationException("cleanup broke"); }
+        }
+        var routine = FrameRoutine.Start(host, Failing());
+        t.Tick();
+        routine.Stop();
+        Assert.Contains(t.Logged, e => e.Text.Contains("failed while stopping") && e.Kind is Novella.Engine.Diagnostics.LogKind.Error or Novella.Engine.Diagnostics.LogKind.Exception);
+    }
 }

@@ -1,13 +1,17 @@
 using Novella.Story.Playback;
+using Novella.Story.Services;
 using Novella.Story.Stage;
 
 namespace Novella.Story.Tests.Playback;
 
 public sealed class SkipAndAutoTests
 {
-    private static StoryTestWorld World()
+    /// <param name="skipBudget">Seconds of a frame skipping may fill; 0 passes one line a frame.</param>
+    private static StoryTestWorld World(double? skipBudget = null)
     {
-        var t = new StoryTestWorld();
+        var t = skipBudget is { } budget
+            ? new StoryTestWorld(new StoryConfig { CommandAssemblies = new[] { typeof(SkipAndAutoTests).Assembly }, SkipFrameBudget = budget })
+            : new StoryTestWorld();
         t.Script("S", "One.", "Two.", "Three.", "Four.");
         return t;
     }
@@ -58,12 +62,32 @@ public sealed class SkipAndAutoTests
         t.Tick(3);
         Assert.Equal("One.", Shown(t));
         Assert.True(t.Player.IsWaitingForInput);
+        // Nothing passes, so the skip indicator stays off.
+        Assert.False(t.Player.IsSkipping);
+    }
+
+    [Fact]
+    public void Skipping_passes_many_seen_lines_in_one_frame_and_stops_at_the_first_unseen_one()
+    {
+        using var t = new StoryTestWorld();
+        var lines = Enumerable.Range(1, 400).Select(i => $"Line {i}.").ToArray();
+        t.Script("Long", lines);
+        for (var i = 0; i < 300; i++) t.Player.Seen.Add("Long", i);
+        t.Play("Long");
+        t.Run(() => t.Player.IsSkipping = true);
+        t.Tick();
+        var afterOneFrame = t.Player.CurrentLineIndex;
+        Assert.True(afterOneFrame >= 50, $"one frame of skipping passed {afterOneFrame} lines");
+        t.Tick(20);
+        Assert.Equal("Line 301.", Shown(t));
+        Assert.False(t.Player.IsSkipping);
+        Assert.True(t.Player.IsWaitingForInput);
     }
 
     [Fact]
     public void Holding_ctrl_skips_seen_lines_until_it_is_let_go()
     {
-        using var t = World();
+        using var t = World(skipBudget: 0);
         t.Play("S");
         t.Tick();
         t.Continue();

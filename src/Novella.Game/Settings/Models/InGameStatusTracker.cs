@@ -1,6 +1,5 @@
 using Novella.Engine.Scene;
 using Novella.Story.Screens;
-using Novella.Story.Services;
 using Novella.Story.State;
 
 namespace Novella.Game.Settings.Models;
@@ -18,7 +17,7 @@ public sealed class InGameStatusTracker : SceneComponent
 
     protected override void OnEnabled()
     {
-        store = World.Service<StoryServices>()?.TryGet<GameStateStore>();
+        store = World.Service<GameStateStore>();
         if (store is null)
         {
             Log.Error($"InGameStatusTracker on \"{Object.Path}\": no game state store; the in-game flag is not written.");
@@ -49,7 +48,7 @@ public sealed class InGameStatusTracker : SceneComponent
 
     private void WatchTitle()
     {
-        title = World.Service<StoryServices>()?.TryGet<StoryScreens>()?.TryGet<TitleScreen>();
+        title = World.Service<StoryScreens>()?.TryGet<TitleScreen>();
         if (title is null) return;
         title.ShownChanged += OnTitleShownChanged;
         if (title.IsShown) Write(false);

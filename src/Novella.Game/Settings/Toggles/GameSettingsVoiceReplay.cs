@@ -2,7 +2,6 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Settings.Backlog;
 using Novella.Story.Screens;
-using Novella.Story.Services;
 
 namespace Novella.Game.Settings.Toggles;
 
@@ -35,7 +34,7 @@ public sealed class GameSettingsVoiceReplay : SceneComponent
 
     private BacklogScreen? FromScreens()
     {
-        var screens = World.Service<StoryServices>()?.TryGet<StoryScreens>();
+        var screens = World.Service<StoryScreens>();
         return screens?.Get(BacklogObjectName) as BacklogScreen ?? screens?.TryGet<BacklogScreen>();
     }
 }

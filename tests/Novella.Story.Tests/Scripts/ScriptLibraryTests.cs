@@ -1,0 +1,39 @@
+using Novella.Story.Scripts;
+using Novella.Story.Stage;
+
+namespace Novella.Story.Tests.Scripts;
+
+public sealed class ScriptLibraryTests
+{
+    [Fact]
+    public void A_long_script_is_read_a_slice_a_frame_then_plays_and_is_kept()
+    {
+        using var t = new StoryTestWorld();
+        var lines = Enumerable.Range(1, 25_000).Select(i => $"Narrator: Line number {i} of a long script.").ToArray();
+        t.Script("Long", lines);
+        var library = t.Services.Get<ScriptLibrary>();
+        Task<StoryScript?> load = null!;
+        t.Run(() => load = library.Load("Long"));
+        Assert.False(load.IsCompleted);
+        t.Play("Long");
+        // 25,000 lines at 10,000 a frame: the first slice is read at once, the other two on the next frames.
+        t.Tick();
+        Assert.False(load.IsCompleted);
+        t.Tick();
+        Assert.True(load.IsCompletedSuccessfully);
+        t.Tick(2);
+        Assert.True(t.Player.IsWaitingForInput);
+        var script = library.LoadNow("Long");
+        Assert.Equal(25_000, script!.Lines.Count);
+        Assert.Equal("Line number 1 of a long script.", t.Services.Get<PrinterCast>().Default.Message);
+        Assert.Same(script, t.Player.CurrentScript);
+        Assert.Empty(t.Errors);
+    }
+
+    [Fact]
+    public void Parsing_splits_lines_on_every_line_end_and_keeps_the_last_empty_line()
+    {
+        Assert.Equal(new[] { "a", "b", "c", "", "d", "" }, ScriptParser.SplitLines("a\r\nb\rc\n\nd\n"));
+        Assert.Equal(new[] { "" }, ScriptParser.SplitLines(""));
+    }
+}
