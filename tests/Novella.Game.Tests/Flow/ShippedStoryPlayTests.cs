@@ -1,4 +1,5 @@
 using Novella.Engine.Scene;
+using Novella.Engine.Tests.Media;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
 using Novella.Story.Playback;
@@ -10,15 +11,13 @@ namespace Novella.Game.Tests.Flow;
 /// <summary>The shipped story played from the title as a player would: the prologue's choice, the trivia quiz and Vuvuda.</summary>
 public sealed class ShippedStoryPlayTests : IDisposable
 {
-    private readonly GameKit kit = new();
+    // Clips play (7 s at 32 pictures a second), as in the window.
+    private readonly GameKit kit = new(video: new FakeVideoDecoder { Frames = 224, FrameRate = 32 });
     private readonly List<PrintedLine> printed = new();
 
     public ShippedStoryPlayTests() => kit.Story.Get<StoryPlayer>().LinePrinted += printed.Add;
 
     public void Dispose() => kit.Dispose();
-
-    // Headless there is no video decoder: the intro and the animated backgrounds report that and go on without it.
-    private IEnumerable<string> PlayErrors => kit.Errors.Where(e => !e.Contains("no video decoder") && !e.Contains("did not play"));
 
     private ChoiceMenu Choices => kit.Story.Get<ChoiceMenu>();
 
@@ -40,7 +39,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
         Assert.True(LayerOn(vuvuda, "extra/helmet/side"));
         Assert.False(LayerOn(vuvuda, "extra/helmet/front"));
         Assert.Contains(printed, l => l.AuthorId == "Vuvuda");
-        Assert.Empty(PlayErrors);
+        Assert.Empty(kit.Errors);
     }
 
     [Theory]
@@ -59,7 +58,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
 
         Assert.Contains(printed, l => l.AuthorId == "Classmate" && l.Text == told);
         Assert.Equal(summary.StartsWith("Two") ? "2" : summary.StartsWith("One") ? "1" : "0", Variables.Read("quizRight"));
-        Assert.Empty(PlayErrors);
+        Assert.Empty(kit.Errors);
     }
 
     [Fact]
@@ -74,7 +73,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
         ClickAnswer("I give up");
         Assert.True(ClickThroughUntil(() => printed.Any(l => l.Text.StartsWith("You gave up?"))), Trace());
         Assert.True(ClickThroughUntil(() => QuizOpen && AnswerButton("Always, a big one") is not null), Trace());
-        Assert.Empty(PlayErrors);
+        Assert.Empty(kit.Errors);
     }
 
     [Fact]
@@ -88,7 +87,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
         Assert.True(LayerOn(vuvuda, "extra/shades/side"));
         Assert.False(LayerOn(vuvuda, "extra/helmet/side"));
         Assert.Equal("1", Variables.Read("g_demoCompleted"));
-        Assert.Empty(PlayErrors);
+        Assert.Empty(kit.Errors);
     }
 
     [Fact]
@@ -109,7 +108,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
         kit.Seconds(0.5);
         Assert.Empty(kit.Story.Get<CharacterCast>().All);
         Assert.Equal("Title", kit.Story.Get<StoryPlayer>().CurrentScript?.Name);
-        Assert.Empty(PlayErrors);
+        Assert.Empty(kit.Errors);
     }
 
     [Fact]
@@ -129,7 +128,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
         Assert.True(kit.TickUntil(() => title.Group.Alpha == 1f, 64 * 3));
         kit.Seconds(0.5);
         Assert.False(Screens.Get("SettingsUI")!.IsShown);
-        Assert.Empty(PlayErrors);
+        Assert.Empty(kit.Errors);
     }
 
     [Fact]
@@ -141,7 +140,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
         kit.Click("Choice2");
         Assert.True(kit.TickUntil(() => printed.Any(l => l.ScriptName == "Start"), 64 * 10), Trace());
         Assert.False(Screens.Get("TitleUI")!.IsShown);
-        Assert.Empty(PlayErrors);
+        Assert.Empty(kit.Errors);
     }
 
     private Novella.Story.Screens.StoryScreens Screens => Novella.Story.Screens.StoryScreens.Of(kit.World);

@@ -10,7 +10,9 @@ public sealed class ShippedQuizRouteTests
 {
     private static readonly string[] Chapters = { "DevuChapter", "ZavorChapter", "VurChapter", "VazivChapter" };
 
-    /// <summary>Plays from a new game to a chapter: answers each question with its first shown choice, closes the quiz, goes on with Space.</summary>
+    private const string PopQuiz = "Straight to the pop quiz";
+
+    /// <summary>Plays from a new game to a chapter: picks the pop quiz at the prologue's choice, answers each question with its first shown choice, closes the quiz, goes on with Space.</summary>
     private static string? PlayToChapter(GameKit kit)
     {
         kit.ToTitle();
@@ -20,7 +22,8 @@ public sealed class ShippedQuizRouteTests
         {
             if (player.CurrentScript?.Name is { } name && Chapters.Contains(name)) return name;
             var quiz = kit.World.FindFirstOfType<QuizMinigame>();
-            if (quiz is { IsWaitingForAnswer: true }) kit.World.RunOnContext(() => quiz.ChoiceMade(quiz.quizButtons.First(b => b.Object.ActiveInHierarchy).btnIndex));
+            if (kit.ChoiceOptions.Contains(PopQuiz)) kit.ClickText(PopQuiz);
+            else if (quiz is { IsWaitingForAnswer: true }) kit.World.RunOnContext(() => quiz.ChoiceMade(quiz.quizButtons.First(b => b.Object.ActiveInHierarchy).btnIndex));
             else if (quiz?.completeScreen?.Component<Novella.Engine.Ui.UiButton>() is { Interactable: true } complete) kit.Click(complete.Object);
             else kit.Key(Key.Space);
             kit.Seconds(0.5);
