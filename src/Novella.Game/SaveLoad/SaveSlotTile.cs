@@ -80,6 +80,8 @@ public class SaveSlotTile : GridTile
     public override void Bind(int slotNumber, SavedGame? state)
     {
         base.Bind(slotNumber, state);
+        // An empty slot has nothing to delete (a damaged file can be deleted).
+        deleteButton?.Object.Activate(state is not null || IsDamaged);
         damagedMark?.Activate(IsDamaged);
         if (thumbnailImage is null) return;
         thumbnailImage.Texture = state is null ? emptySlotThumbnail : GetRouteThumbnail(GetRoute(state));
@@ -111,7 +113,7 @@ public class SaveSlotTile : GridTile
     /// <summary>Hands the slot to the delete callback; for a designer binding on the delete button.</summary>
     protected virtual void HandleDeleteButtonClicked()
     {
-        if (SlotNumber > 0) onDeleteClicked?.Invoke(SlotNumber);
+        if (SlotNumber > 0 && (State is not null || IsDamaged)) onDeleteClicked?.Invoke(SlotNumber);
     }
 
     /// <summary>The delete input deletes the focused tile's save (or damaged file) while the save-load screen is shown.</summary>

@@ -2,6 +2,7 @@ using Novella.Engine.Animation;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
+using Novella.Game.Settings.Behaviours;
 using Novella.Game.Title;
 using Novella.Scenes.Screens;
 using static Novella.Scenes.SceneKit;
@@ -48,6 +49,7 @@ public sealed class FrontScene : IScene
         noticeClick.Bind(manager, nameof(DisclaimerManager.DemoScreenClicked));
         // Scene data of the demo path: the notice's click also leaves the screen to the intro.
         noticeClick.Bind(manager, DisclaimerManager.GotoTitleHandler);
+        NoticeAppears(notice);
         notice.Activate(false);
         manager.demoBG = notice;
 
@@ -65,6 +67,23 @@ public sealed class FrontScene : IScene
         animator.States.Add(new AnimState { Name = "Hiding", Clip = hiding });
         animator.StartState = "Shown";
         manager.animator = animator;
+    }
+
+    /// <summary>The demo notice is a banner that fades in when it first appears.</summary>
+    private static void NoticeAppears(SceneObject notice)
+    {
+        var animator = notice.Add<AnimStateMachine>();
+        animator.Parameters.Add(new AnimParameter("appear", AnimParameterKind.TriggerKind));
+        var appearing = new AnimClip
+        {
+            Name = "DemoNoticeAppear",
+            Duration = 0.4f,
+            Tracks = { new AnimTrack { Property = AnimProperty.Alpha, Keys = { new AnimKey(0, 0f), new AnimKey(0.4f, 1f) } } },
+        };
+        animator.States.Add(new AnimState { Name = "Waiting", Transitions = { new AnimTransition { To = "Appearing", Trigger = "appear" } } });
+        animator.States.Add(new AnimState { Name = "Appearing", Clip = appearing });
+        animator.StartState = "Waiting";
+        notice.Add<OnBannerAppearing>().onShow.Bind(animator, nameof(AnimStateMachine.RaiseTrigger), "appear");
     }
 
     private static void Intro(SceneBuilder b)
@@ -97,8 +116,11 @@ public sealed class FrontScene : IScene
         var controller = catcher.Add<CreditsController>();
         controller.creditsScroller = scroller;
         controller.playScript = Script(catcher, leave);
+        // The controller takes pointer and Cancel only while the credits are on screen.
+        catcher.Activate(false);
         screen.ShownChanged += shown =>
         {
+            catcher.Activate(shown);
             if (shown) scroller.StartScroll();
             else scroller.StopRoll();
         };

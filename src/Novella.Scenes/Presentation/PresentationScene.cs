@@ -2,6 +2,7 @@ using System.Numerics;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Presentation;
+using Novella.Game.Settings.Behaviours;
 using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 using Novella.Story.Services;
@@ -24,6 +25,8 @@ public sealed class PresentationScene : IScene
     {
         var services = StoryServices.Of(b.World);
         var canvasObject = SceneKit.Canvas(b, "PresentationUI", ScreenOrder.Presentation);
+        // Above the stage's printers, below the quiz: the followers' canvas is (again) put at order 0 at start.
+        canvasObject.Add<SetSortingOrderZero>();
 
         var dayObject = b.Child(canvasObject, "DayIndicator").Place(1620, 130, 276, 92);
         var dayImage = dayObject.Add<UiImage>();

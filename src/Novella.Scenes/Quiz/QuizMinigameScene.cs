@@ -3,6 +3,7 @@ using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
+using Novella.Game.Settings.Behaviours;
 using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
@@ -41,6 +42,8 @@ public sealed class QuizMinigameScene : IScene
         var root = b.Object("QuizMinigame");
         var canvas = root.Add<UiCanvas>();
         canvas.DrawOrder = ScreenOrder.Quiz;
+        // The quiz draws above the stage followers: its order is set again when the scene starts.
+        root.Add(new ForceSortingOrderOnStart { _canvas = canvas, _sortingOrder = ScreenOrder.Quiz });
         canvas.Camera = StoryServices.Of(world).Get<StoryCameras>().UiCamera;
         root.Add<StoryScreen>();
         root.Add<ScriptRunner>();

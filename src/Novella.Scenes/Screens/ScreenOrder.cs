@@ -9,7 +9,8 @@ namespace Novella.Scenes.Screens;
 public static class ScreenOrder
 {
     public const int Stage = StageLayers.StageDrawOrder;
-    public const int Presentation = -50;
+    /// <summary>The stage followers; their canvas's SetSortingOrderZero puts it there at start.</summary>
+    public const int Presentation = 0;
     public const int Quiz = 40;
     public const int TitleRenders = 95;
     public const int Title = 100;
