@@ -18,8 +18,8 @@ public sealed class QuizStartTests
             quiz.questionSets![0].taleScript = "@trace file" + i;
             return Text(quiz);
         }).ToArray());
-        f.Test.Content.Add("Scripts/Story.nvs", script);
-        if (screen) f.Build(3);
+        f.Content.Add("Scripts/Story.nvs", script);
+        if (screen) f.Build();
         return f;
     }
 
@@ -46,7 +46,7 @@ public sealed class QuizStartTests
         if (demoCompleted is not null) f.Variables.Write("g_demoCompleted", demoCompleted);
         Play(f);
         Assert.Equal(new[] { started, "next" }, f.Trace.Take());
-        Assert.Empty(f.Test.Errors);
+        Assert.Empty(f.Kit.Errors);
     }
 
     [Fact]
@@ -66,9 +66,9 @@ public sealed class QuizStartTests
     {
         using var f = ThreeFiles($"@StartQuizGame QuizIndex:{index}\n@trace next");
         Play(f);
-        Assert.Equal("visible", f.Panel.CurrentState);
+        Assert.Equal("Showing", f.Panel.CurrentState);
         Assert.Equal(new[] { "next" }, f.Trace.Take());
-        Assert.Equal(new[] { $"Script \"Story\" line 1: @StartQuizGame failed: The quiz index {index} is outside the 3 quiz files of the QuizMinigame." }, f.Test.Errors);
+        Assert.Equal(new[] { $"Script \"Story\" line 1: @StartQuizGame failed: The quiz index {index} is outside the 3 quiz files of the QuizMinigame." }, f.Kit.Errors);
     }
 
     [Fact]
@@ -78,7 +78,7 @@ public sealed class QuizStartTests
         f.Quiz.Object.Activate(false);
         Play(f);
         Assert.Equal(new[] { "next" }, f.Trace.Take());
-        Assert.Equal(new[] { "Script \"Story\" line 1: @StartQuizGame failed: No active QuizMinigame screen was found to start the quiz on." }, f.Test.Errors);
+        Assert.Equal(new[] { "Script \"Story\" line 1: @StartQuizGame failed: No active QuizMinigame screen was found to start the quiz on." }, f.Kit.Errors);
     }
 
     [Fact]
@@ -87,18 +87,18 @@ public sealed class QuizStartTests
         using var f = ThreeFiles("@StartQuizGame\n@trace next");
         Play(f);
         Assert.Equal(new[] { "next" }, f.Trace.Take());
-        Assert.Equal(new[] { "Script \"Story\" line 1: @StartQuizGame: the required parameter \"QuizIndex\" is missing." }, f.Test.Errors);
+        Assert.Equal(new[] { "Script \"Story\" line 1: @StartQuizGame: the required parameter \"QuizIndex\" is missing." }, f.Kit.Errors);
     }
 
     [Fact]
     public void AFileThatIsNotJsonBecomesTheFailureOfTheCommand()
     {
         using var f = ThreeFiles("@StartQuizGame QuizIndex:2\n@trace next", screen: false);
-        f.Test.Content.Add("Quiz/Quiz2.json", "not json");
-        f.Build(3);
+        f.Content.Add("Quiz/Quiz2.json", "not json");
+        f.Build();
         Play(f);
         Assert.Equal(new[] { "next" }, f.Trace.Take());
-        var error = Assert.Single(f.Test.Errors);
+        var error = Assert.Single(f.Kit.Errors);
         Assert.StartsWith("Script \"Story\" line 1: @StartQuizGame failed: The quiz file \"Quiz/Quiz2.json\" cannot be read: The text is not JSON", error);
     }
 }
