@@ -1,7 +1,5 @@
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
-using Novella.Story.Playback;
-using Novella.Story.Stage;
 
 namespace Novella.Game.Tests.Flow;
 
@@ -10,24 +8,11 @@ public sealed class FirstPictureSkipTests
     // 50.5 s of 1/64 s frames.
     private const int TimerFrames = 3232;
 
-    private static (FlowWorld, CG1Skip) Build()
-    {
-        var f = new FlowWorld();
-        CG1Skip button = null!;
-        f.Test.Build(b => button = f.HoldButton<CG1Skip>(b, FlowWorld.Canvas(b), o => o.Add<ScriptRunner>().ScriptText = "@trace moved-on"));
-        f.Tick();
-        return (f, button);
-    }
-
-    private static void ShowPicture(FlowWorld f, bool visible = true)
-        => f.Run(() => f.Services.Get<BackgroundCast>().GetOrAdd(CG1Skip.PictureId).Visible = visible);
-
     [Fact]
     public void TheScriptRunsAfterFiftyAndAHalfSecondsOfGameTimeAndAgainWhileThePictureStays()
     {
-        var (f, _) = Build();
-        using var __ = f;
-        ShowPicture(f);
+        using var f = new FirstPictureWorld();
+        f.ShowPicture();
         f.TickSteps(1);
 
         f.Tick(2000);
@@ -43,7 +28,9 @@ public sealed class FirstPictureSkipTests
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
 
         // The timer that started while the picture was still shown ends once more; then the watch finds nothing.
-        ShowPicture(f, false);
+        // (The watch starts it on the next physics step, which a frame need not have: steps are fixed on game time.)
+        f.TickSteps(1);
+        f.ShowPicture(false);
         f.Tick(TimerFrames * 3);
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
         Assert.Empty(f.Errors);
@@ -52,9 +39,9 @@ public sealed class FirstPictureSkipTests
     [Fact]
     public void AFullHoldRunsTheScriptOncePerHoldEvenBeforeThePictureShows()
     {
-        var (f, button) = Build();
-        using var _ = f;
-        f.Press(200, 150);
+        using var f = new FirstPictureWorld();
+        var button = f.Button;
+        f.Press();
         f.TickSteps(101);
         Assert.Empty(f.Trace.Lines);
         f.TickSteps(1);
@@ -66,7 +53,7 @@ public sealed class FirstPictureSkipTests
 
         f.Release();
         Assert.Equal(0f, button.slider!.Value);
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(102);
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
         Assert.Empty(f.Errors);
@@ -75,12 +62,11 @@ public sealed class FirstPictureSkipTests
     [Fact]
     public void TheFillStopsTheTimerAndAPictureStillShownStartsANewOne()
     {
-        var (f, _) = Build();
-        using var __ = f;
-        ShowPicture(f);
+        using var f = new FirstPictureWorld();
+        f.ShowPicture();
         f.TickSteps(1);
         f.Tick(1000);
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(102);
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
 
@@ -94,11 +80,11 @@ public sealed class FirstPictureSkipTests
     [Fact]
     public void ReleasingBeforeTheFillResetsTheSliderAndLeavesTheTimer()
     {
-        var (f, button) = Build();
-        using var _ = f;
-        ShowPicture(f);
+        using var f = new FirstPictureWorld();
+        var button = f.Button;
+        f.ShowPicture();
         f.TickSteps(1);
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(60);
         f.Release();
         Assert.Equal(0f, button.slider!.Value);
