@@ -1,5 +1,7 @@
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
+using Novella.Story.Playback;
+using Novella.Story.Stage;
 
 namespace Novella.Game.Tests.Flow;
 
@@ -8,11 +10,25 @@ public sealed class FirstPictureSkipTests
     // 50.5 s of 1/64 s frames.
     private const int TimerFrames = 3232;
 
+    /// <summary>The started game with the shipped "CG1SkipUI" shown; its button's script first records "moved-on".</summary>
+    private static (StartedGame, CG1Skip) Shipped()
+    {
+        var f = new StartedGame();
+        var button = f.Find<CG1Skip>();
+        f.TraceFirst(button.Component<ScriptRunner>()!, "moved-on");
+        f.Show("CG1SkipUI");
+        return (f, button);
+    }
+
+    private static void ShowPicture(StartedGame f, bool visible = true)
+        => f.Run(() => f.Kit.Story.Get<BackgroundCast>().GetOrAdd(CG1Skip.PictureId).Visible = visible);
+
     [Fact]
     public void TheScriptRunsAfterFiftyAndAHalfSecondsOfGameTimeAndAgainWhileThePictureStays()
     {
-        using var f = new FirstPictureWorld();
-        f.ShowPicture();
+        var (f, _) = Shipped();
+        using var __ = f;
+        ShowPicture(f);
         f.TickSteps(1);
 
         f.Tick(2000);
@@ -30,7 +46,7 @@ public sealed class FirstPictureSkipTests
         // The timer that started while the picture was still shown ends once more; then the watch finds nothing.
         // (The watch starts it on the next physics step, which a frame need not have: steps are fixed on game time.)
         f.TickSteps(1);
-        f.ShowPicture(false);
+        ShowPicture(f, false);
         f.Tick(TimerFrames * 3);
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
         Assert.Empty(f.Errors);
@@ -39,8 +55,8 @@ public sealed class FirstPictureSkipTests
     [Fact]
     public void AFullHoldRunsTheScriptOncePerHoldEvenBeforeThePictureShows()
     {
-        using var f = new FirstPictureWorld();
-        var button = f.Button;
+        var (f, button) = Shipped();
+        using var _ = f;
         f.Press();
         f.TickSteps(101);
         Assert.Empty(f.Trace.Lines);
@@ -62,8 +78,9 @@ public sealed class FirstPictureSkipTests
     [Fact]
     public void TheFillStopsTheTimerAndAPictureStillShownStartsANewOne()
     {
-        using var f = new FirstPictureWorld();
-        f.ShowPicture();
+        var (f, _) = Shipped();
+        using var __ = f;
+        ShowPicture(f);
         f.TickSteps(1);
         f.Tick(1000);
         f.Press();
@@ -80,9 +97,9 @@ public sealed class FirstPictureSkipTests
     [Fact]
     public void ReleasingBeforeTheFillResetsTheSliderAndLeavesTheTimer()
     {
-        using var f = new FirstPictureWorld();
-        var button = f.Button;
-        f.ShowPicture();
+        var (f, button) = Shipped();
+        using var _ = f;
+        ShowPicture(f);
         f.TickSteps(1);
         f.Press();
         f.TickSteps(60);
