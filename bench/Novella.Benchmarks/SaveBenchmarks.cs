@@ -23,7 +23,7 @@ public class SaveBenchmarks
         thumbnail = new ImageTexture(320, 180, null, "thumbnail");
         for (var i = 0; i < thumbnail.Pixels.Length; i++) thumbnail.Pixels[i] = (byte)(i * 7);
         store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(thumbnail);
-        game.World.RunOnContext(() => _ = game.Story.Get<StoryPlayer>().PlayFrom(BenchScripts.Waiting(game)));
+        game.World.RunOnContext(() => _ = game.Story.Get<StoryPlayer>().PlayFrom(BenchScripts.Waiting()));
         game.Tick(30);
         Run(store.SaveGame("GameSave1"));
     }

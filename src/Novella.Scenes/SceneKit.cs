@@ -2,7 +2,6 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
-using Novella.Story.Services;
 using Novella.Story.Stage;
 
 namespace Novella.Scenes;

@@ -1,6 +1,7 @@
 using Novella.Desktop.Media;
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Drawing;
 using Novella.Engine.Input;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
@@ -66,10 +67,14 @@ public sealed class DesktopApp
         var display = new WindowDisplay(screen);
         screen.Backend = display;
         display.Report();
+        if (options.Windowed) screen.LaunchMode = DisplayMode.Windowed;
         if (!options.Windowed && world.Prefs.ReadInt("windowMode") != 1)
             display.SetMode(DisplayMode.BorderlessFullScreen);
         display.Report();
-        world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer));
+        var builder = new DrawListBuilder();
+        var frameList = new DrawList();
+        world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer, builder));
+        world.App.LinkOpener = new SystemLinkOpener();
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();
@@ -91,7 +96,8 @@ public sealed class DesktopApp
             }
 
             BeginDrawing();
-            window.Drawer.Draw(world, screen.Width, screen.Height);
+            builder.Build(world, screen.Width, screen.Height, frameList);
+            window.Drawer.Draw(frameList);
             window.Overlay.Draw(world);
             foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
             // The quit is known after the world's frame, so the frame that asked for it is the one written.

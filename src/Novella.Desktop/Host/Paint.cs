@@ -1,4 +1,5 @@
 using System.Numerics;
+using Novella.Engine.Drawing;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineColor = Novella.Engine.Ui.Color;
@@ -18,12 +19,8 @@ public static class Paint
     /// <summary>Limits drawing to a rectangle of screen pixels; false when nothing of it is visible.</summary>
     public static bool BeginClip(EngineRect clip)
     {
-        var x0 = (int)MathF.Floor(clip.X);
-        var y0 = (int)MathF.Floor(clip.Y);
-        var x1 = (int)MathF.Ceiling(clip.Right);
-        var y1 = (int)MathF.Ceiling(clip.Bottom);
-        if (x1 <= x0 || y1 <= y0) return false;
-        BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
+        if (PixelClip.Of(clip) is not { } pixels) return false;
+        BeginScissorMode((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using Novella.Engine.Drawing;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using static Raylib_cs.Raylib;
@@ -9,11 +10,14 @@ public sealed class WindowCapture : IScreenCapture
 {
     private readonly SceneWorld world;
     private readonly SceneDrawer drawer;
+    private readonly DrawListBuilder builder;
+    private readonly DrawList list = new();
 
-    public WindowCapture(SceneWorld world, SceneDrawer drawer)
+    public WindowCapture(SceneWorld world, SceneDrawer drawer, DrawListBuilder builder)
     {
         this.world = world;
         this.drawer = drawer;
+        this.builder = builder;
     }
 
     public unsafe ImageTexture? Capture(int width, int height)
@@ -27,7 +31,8 @@ public sealed class WindowCapture : IScreenCapture
         try
         {
             BeginTextureMode(target);
-            drawer.Draw(world, width, height);
+            builder.Build(world, width, height, list);
+            drawer.Draw(list);
             EndTextureMode();
             var image = LoadImageFromTexture(target.Texture);
             ImageFlipVertical(&image);

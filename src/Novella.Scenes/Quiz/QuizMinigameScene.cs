@@ -3,6 +3,8 @@ using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
+using Novella.Game.Settings.Behaviours;
+using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.Story.Services;
@@ -17,7 +19,6 @@ namespace Novella.Scenes.Quiz;
 /// </summary>
 public sealed class QuizMinigameScene : IScene
 {
-    public const int DrawOrder = 40;
     public static readonly string[] QuizFiles = { "Quiz/Quiz0.json", "Quiz/Quiz1.json", "Quiz/Quiz2.json" };
 
     private const float SwapSeconds = 0.5f;
@@ -33,7 +34,9 @@ public sealed class QuizMinigameScene : IScene
         var world = b.World;
         var root = b.Object("QuizMinigame");
         var canvas = root.Add<UiCanvas>();
-        canvas.DrawOrder = DrawOrder;
+        canvas.DrawOrder = ScreenOrder.Quiz;
+        // The quiz draws above the stage followers: its order is set again when the scene starts.
+        root.Add(new ForceSortingOrderOnStart { _canvas = canvas, _sortingOrder = ScreenOrder.Quiz });
         canvas.Camera = StoryServices.Of(world).Get<StoryCameras>().UiCamera;
         root.Add<StoryScreen>();
         root.Add<ScriptRunner>();

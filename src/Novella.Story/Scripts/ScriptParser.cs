@@ -1,3 +1,5 @@
+using Novella.Engine.Diagnostics;
+
 namespace Novella.Story.Scripts;
 
 /// <summary>
@@ -92,7 +94,7 @@ public static class ScriptParser
     {
         var label = line[1..].Trim();
         if (label.Length == 0) return Error(source, index, "a label line needs a name");
-        if (label.Any(char.IsWhiteSpace)) return Error(source, index, $"the label \"{label}\" has spaces");
+        if (label.Any(char.IsWhiteSpace)) return Error(source, index, $"the label {LogText.Quote(label)} has spaces");
         return new ScriptLine { Kind = ScriptLineKind.Label, Index = index, Source = source, Label = label };
     }
 
@@ -110,12 +112,12 @@ public static class ScriptParser
             var colon = token.Quoted ? -1 : token.NameEnd;
             if (colon < 0)
             {
-                if (t != 1) return Error(source, index, $"the value \"{token.Text}\" needs a parameter name (name:value)");
+                if (t != 1) return Error(source, index, $"the value {LogText.Quote(token.Text)} needs a parameter name (name:value)");
                 args.Add(new ScriptArg("", token.Text));
                 continue;
             }
             var argName = token.Text[..colon];
-            if (args.Any(a => a.Name == argName)) return Error(source, index, $"the parameter \"{argName}\" is given twice");
+            if (args.Any(a => a.Name == argName)) return Error(source, index, $"the parameter {LogText.Quote(argName)} is given twice");
             args.Add(new ScriptArg(argName, token.Text[(colon + 1)..]));
         }
         return new ScriptLine

@@ -43,12 +43,12 @@ public sealed class FirstPictureSkipTests
         f.Tick(TimerFrames + 2);
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
 
-        // The timer that started while the picture was still shown ends once more; then the watch finds nothing.
-        // (The watch starts it on the next physics step, which a frame need not have: steps are fixed on game time.)
+        // Once the picture is gone its running timer goes too (the watch starts one on its next physics step, which a
+        // frame need not have: steps are fixed on game time), and the watch finds nothing.
         f.TickSteps(1);
         ShowPicture(f, false);
         f.Tick(TimerFrames * 3);
-        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+        Assert.Empty(f.Trace.Take());
         Assert.Empty(f.Errors);
     }
 

@@ -5,7 +5,6 @@ using Novella.Engine.Tests.Media;
 using Novella.Game.Title;
 using Novella.Scenes.Flow;
 using Novella.Scenes.Front;
-using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.TestKit;
 

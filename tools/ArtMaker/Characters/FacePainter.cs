@@ -1,6 +1,5 @@
 using System.Numerics;
 using Novella.Tools.ContentKit;
-using Raylib_cs;
 
 namespace Novella.Tools.ArtMaker.Characters;
 
