@@ -3,8 +3,9 @@ using Novella.Engine.Data;
 namespace Novella.TestKit;
 
 /// <summary>
-/// In-memory files laid over another catalogue (the shipped content by default): an added file replaces the one
-/// below it, a hidden one reads as missing. Files can be added and hidden while the world runs.
+/// In-memory files laid over another catalogue (the shipped content by default), e.g. the shipped content with one
+/// damaged file: an added file replaces the one below it, a hidden one reads as missing. Files can be added and
+/// hidden while the world runs.
 /// </summary>
 public sealed class OverlayContentCatalog : IContentCatalog
 {
