@@ -48,7 +48,7 @@ public sealed class ShippedQuizRouteTests
     [InlineData("{\"taleScriptAfterGame\": \"@goto Prologue.AfterQuiz\", \"questionSets\": [{\"numberOfQuestionsToAsk\": 1, \"questions\": []}]}")]
     public void A_quiz_file_that_is_refused_does_not_strand_the_story(string quizFile)
     {
-        using var kit = new GameKit(content: new ChangedContent(ShippedContent.Catalog()).With("Quiz/Quiz1.json", quizFile));
+        using var kit = new GameKit(content: new OverlayContentCatalog().Add("Quiz/Quiz1.json", quizFile));
 
         Assert.Contains(PlayToChapter(kit), Chapters);
         Assert.Single(kit.Errors, e => e.StartsWith("The quiz file \"Quiz/Quiz1.json\" is outside the quiz format", StringComparison.Ordinal));
@@ -59,7 +59,7 @@ public sealed class ShippedQuizRouteTests
     [InlineData("")]
     public void A_quiz_file_that_cannot_be_read_at_all_does_not_strand_the_story(string quizFile)
     {
-        using var kit = new GameKit(content: new ChangedContent(ShippedContent.Catalog()).With("Quiz/Quiz1.json", quizFile));
+        using var kit = new GameKit(content: new OverlayContentCatalog().Add("Quiz/Quiz1.json", quizFile));
 
         var reached = PlayToChapter(kit);
         Assert.True(Chapters.Contains(reached), reached + ": " + string.Join(" | ", kit.Errors));

@@ -69,7 +69,7 @@ public sealed class SaveLoadNavigationTests
         f.Save(3);
 
         Assert.Equal(-1, f.Navigation.MaxPage);
-        Assert.Contains(f.Test.Errors, e => e.Contains("0 tiles a page and 30 save slots cannot be paged", StringComparison.Ordinal));
+        Assert.Contains(f.Kit.Errors, e => e.Contains("0 tiles a page and 30 save slots cannot be paged", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -78,6 +78,6 @@ public sealed class SaveLoadNavigationTests
         using var f = WithSaves(Array.Empty<int>(), slotLimit: 0);
 
         Assert.Equal(-1, f.Navigation.MaxPage);
-        Assert.Contains(f.Test.Errors, e => e.Contains("6 tiles a page and 0 save slots cannot be paged", StringComparison.Ordinal));
+        Assert.Contains(f.Kit.Errors, e => e.Contains("6 tiles a page and 0 save slots cannot be paged", StringComparison.Ordinal));
     }
 }

@@ -250,6 +250,6 @@ public sealed class SaveSlotManagerTests : IDisposable
         f.Run(() => Novella.Engine.Scene.StoryTask.RunDetached(f.Store.SlotStore.Delete("GameSave2")));
 
         Assert.Equal("Kept", f.Stored(2));
-        Assert.Empty(f.Test.Errors);
+        Assert.Empty(f.Kit.Errors);
     }
 }

@@ -129,6 +129,6 @@ public sealed class SaveSlotTileTests : IDisposable
 
         Assert.Equal("EmptySelected", SaveLoadFixture.Shows(f.Tile(4)));
         Assert.Equal(1, f.Manager.SelectedSlot);
-        Assert.Equal(muteObject, f.Test.Errors.Contains("No component of \"SaveLoadUI\" takes the message \"UpdateSelectedInfo\"."));
+        Assert.Equal(muteObject, f.Kit.Errors.Contains("No component of \"SaveLoadUI\" takes the message \"UpdateSelectedInfo\"."));
     }
 }
