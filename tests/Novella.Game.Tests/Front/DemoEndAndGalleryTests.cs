@@ -104,7 +104,8 @@ public sealed class DemoEndAndGalleryTests
         s.Tick();
         var renders = s.Renders;
         var shown = renders.children.Select(c => c!).ToList();
-        Assert.Equal(4, shown.Count);
+        // The title's backdrop, the clouds and three characters.
+        Assert.Equal(5, shown.Count);
         renders.children.Insert(1, null);
         renders.HideRenders();
         Assert.All(shown, r => Assert.False(r.Enabled));
