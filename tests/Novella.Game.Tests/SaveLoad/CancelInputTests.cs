@@ -15,7 +15,7 @@ public sealed class CancelInputTests : IDisposable
     }
 
     [Fact]
-    public void The_cancel_input_closes_the_topmost_screen_first_even_one_of_a_scene_loaded_later()
+    public void TheCancelInputClosesTheTopmostScreenFirstEvenOneOfASceneLoadedLater()
     {
         // The shipped settings scene (with the presentation and backlog it binds to), loaded after the save-load screen.
         f.Kit.Open("presentation");
@@ -37,7 +37,7 @@ public sealed class CancelInputTests : IDisposable
     }
 
     [Fact]
-    public void The_cancel_input_while_a_question_is_open_answers_it_no_and_leaves_the_screen()
+    public void TheCancelInputWhileAQuestionIsOpenAnswersItNoAndLeavesTheScreen()
     {
         f.Save(1);
         f.Show(SaveLoadMode.Load);
