@@ -180,6 +180,16 @@ public sealed class GameKit : IDisposable
         Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
     }
 
+    /// <summary>The options of the choice menu shown now, top first; empty while none is shown.</summary>
+    public IReadOnlyList<string> ChoiceOptions
+    {
+        get
+        {
+            var menu = Story.Get<ChoiceMenu>();
+            return menu.IsShown ? menu.Buttons.Select(b => b.ComponentsBelow<UiText>().First().Text).ToList() : new List<string>();
+        }
+    }
+
     /// <summary>Presses and releases a key within one frame, then ticks one more frame.</summary>
     public void Key(Key key)
     {
@@ -265,8 +275,8 @@ public sealed class GameKit : IDisposable
     private PrinterCast Printers => Story.Get<PrinterCast>();
 
     /// <summary>
-    /// Plays the running story to its end as a player would (Space goes on, each quiz question gets its first shown
-    /// choice, the quiz's complete screen and the credits are clicked away), then Home on the demo-end screen back to
+    /// Plays the running story to its end as a player would (Space goes on, each menu and each quiz question gets its
+    /// first shown choice, the quiz's complete screen and the credits are clicked away), then Home on the demo-end screen back to
     /// the title. False when the title did not come back.
     /// </summary>
     public bool PlayToTitle(int maxSteps = 1000)
@@ -281,7 +291,8 @@ public sealed class GameKit : IDisposable
                 return TickUntil(TitleShown, 64 * 10);
             }
             var quiz = World.FindFirstOfType<QuizMinigame>();
-            if (quiz is { IsWaitingForAnswer: true }) Click(quiz.quizButtons.First(b => b.Object.ActiveInHierarchy).Object);
+            if (ChoiceOptions is { Count: > 0 } options) ClickText(options[0]);
+            else if (quiz is { IsWaitingForAnswer: true }) Click(quiz.quizButtons.First(b => b.Object.ActiveInHierarchy).Object);
             else if (quiz?.completeScreen?.Component<UiButton>() is { Interactable: true } complete) Click(complete.Object);
             else if (screens.Get("CreditsUI") is { IsShown: true }) Click(960, 540);
             else Key(Novella.Engine.Input.Key.Space);

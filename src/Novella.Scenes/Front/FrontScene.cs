@@ -146,7 +146,7 @@ public sealed class FrontScene : IScene
                 .Clicked.Bind(manager, nameof(DemoEndManager.OpenURL), keys[i]);
         var home = PictureButton(b, root, "Home", 840, 900, 240, 90, "DemoEnd/Home");
         home.Clicked.Bind(manager, nameof(DemoEndManager.HomeClicked));
-        var leave = Script(home.Object, "@hideUI DemoEndUI\n@ToTitle");
+        var leave = Script(home.Object, SceneKit.ToTitleScript("DemoEndUI"));
         home.Clicked.Bind(leave, nameof(Novella.Story.Playback.ScriptRunner.Run));
     }
 
@@ -168,6 +168,17 @@ public sealed class FrontScene : IScene
     {
         var root = SceneKit.Canvas(b, "TitleRenders", ScreenOrder.TitleRenders).FillCanvas();
         var renders = root.Add<RendersManager>();
+        // The title's background moves under the renders (the follower clears the title's own), so that the
+        // characters stand in front of it and behind the title's logo and ring.
+        var background = Picture.Load(b.World, "Title/Background");
+        SpriteLayer? backdrop = null;
+        if (background is not null)
+        {
+            backdrop = b.Child(root, "Backdrop").Add<SpriteLayer>();
+            backdrop.Picture = Picture.FromTexture(background.Texture, background.Rect, System.Numerics.Vector2.Zero);
+            backdrop.Object.Transform.LocalScale = new System.Numerics.Vector2(UiCanvas.ReferenceWidth / background.Rect.Width, UiCanvas.ReferenceHeight / background.Rect.Height);
+            renders.children.Add(backdrop);
+        }
         var clouds = Picture.Load(b.World, "Title/Renders/Clouds");
         if (clouds is not null)
         {
@@ -180,7 +191,8 @@ public sealed class FrontScene : IScene
             layer.Object.Transform.LocalScale = new System.Numerics.Vector2(1.5f, 1.5f);
             renders.children.Add(layer);
         }
-        var x = 80f;
+        // Right of the logo, behind the ring.
+        var x = 1000f;
         foreach (var name in new[] { "Devu", "Zavor", "Vaziv" })
         {
             var sprite = b.Child(root, name).Add<SpriteLayer>();
@@ -188,9 +200,11 @@ public sealed class FrontScene : IScene
             if (picture is not null) sprite.Picture = Picture.FromTexture(picture.Texture, picture.Rect, new System.Numerics.Vector2(0, 1));
             sprite.Object.Transform.Position = new System.Numerics.Vector2(x, 1080);
             renders.children.Add(sprite);
-            x += name == "Zavor" ? 1000 : 220;
+            x += 230;
         }
         renders.HideRenders();
-        root.Add<FollowTitleScreen>().Renders = renders;
+        var follower = root.Add<FollowTitleScreen>();
+        follower.Renders = renders;
+        follower.TakesBackground = backdrop is not null;
     }
 }

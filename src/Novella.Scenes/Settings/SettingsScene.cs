@@ -69,7 +69,7 @@ public sealed class SettingsScene : IScene
 
         y += 150;
         var mainMenu = SceneKit.Button(b, content, "MainMenu", Left, y, 400, 100, "Main menu");
-        var menuRunner = mainMenu.Object.Add(new ScriptRunner { ScriptText = "@hideUI SettingsUI\n@ToTitle" });
+        var menuRunner = mainMenu.Object.Add(new ScriptRunner { ScriptText = SceneKit.ToTitleScript("SettingsUI") });
         var menuCommand = mainMenu.Object.Add(new MainMenuSettingsCommand { playScript = menuRunner });
         Confirm(mainMenu, menuCommand, "Return to the main menu?\nProgress since your last save will be lost.");
         mainMenu.Object.Add(new ActivateInGame { inGameStatusSerialized = new InterfaceRef<IReadableModel<bool>>(inGame), button = mainMenu });

@@ -22,6 +22,9 @@ public sealed class PlayedGame : IDisposable
     public const float FirstTileX = 260, FirstTileY = 270;
     public const float SaveX = 1380, LoadX = 1700, SaveLoadY = 800;
 
+    /// <summary>The options picked in the story's menus: the pop quiz at once, then the credits (else the first option).</summary>
+    public List<string> Picks { get; } = ["Straight to the pop quiz", "Roll the credits"];
+
     public PlayedGame(string edition = "full") => Kit = new GameKit(edition: edition, video: Clips());
 
     public GameKit Kit { get; }
@@ -69,15 +72,16 @@ public sealed class PlayedGame : IDisposable
     }
 
     /// <summary>
-    /// Reads on until the condition holds: clicks the stage whenever the story waits for the player, else lets time
-    /// pass (fades, waits, clips that play to their end).
+    /// Reads on until the condition holds: picks from a menu, clicks the stage whenever the story waits for the player,
+    /// else lets time pass (fades, waits, clips that play to their end).
     /// </summary>
     public void ReadUntil(Func<bool> condition, string what, int maxFrames = 64 * 60)
     {
         var start = Kit.Frames;
         while (!condition() && Kit.Frames - start < maxFrames)
         {
-            if (Kit.Player.IsWaitingForInput) Kit.Click(StageX, StageY);
+            if (Kit.ChoiceOptions is { Count: > 0 } options) Kit.ClickText(options.FirstOrDefault(Picks.Contains) ?? options[0]);
+            else if (Kit.Player.IsWaitingForInput) Kit.Click(StageX, StageY);
             Kit.Tick(8);
         }
         Assert.True(condition(), $"{what} was not reached by reading on ({Where()}); logged: {string.Join(" | ", Kit.Errors)}");
