@@ -100,13 +100,23 @@ public sealed class GameKit : IDisposable
 
     public bool IsShown(string screen) => StoryScreens.Of(World).Get(screen)?.IsShown == true;
 
+    /// <summary>When set, every frame is drawn after its tick and the drawn pictures' pixels are read, as the window does to upload them.</summary>
+    public bool Paints { get; set; }
+
     public void Tick(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             World.Tick(Frame);
             Frames++;
+            if (Paints) Paint();
         }
+    }
+
+    private void Paint()
+    {
+        var items = DrawList().Items;
+        for (var i = 0; i < items.Count; i++) _ = items[i].Texture?.Pixels;
     }
 
     public void Seconds(double seconds) => Tick((int)Math.Ceiling(seconds / Frame));

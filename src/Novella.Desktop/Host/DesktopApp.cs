@@ -106,7 +106,7 @@ public sealed class DesktopApp
             if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
             EndDrawing();
             if (frame == 1 && options.ReportStartup) StartupReport.FirstFrame();
-            titleMemory?.Check(world, frame);
+            titleMemory?.Check(world, frame, window.Textures);
             window.Textures.EndFrame();
             if (last) break;
         }

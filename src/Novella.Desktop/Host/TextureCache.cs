@@ -22,6 +22,9 @@ public sealed class TextureCache : IDisposable
     private readonly Dictionary<object, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private long frame;
 
+    /// <summary>How many copies are on the GPU, and their bytes.</summary>
+    public (int Count, long Bytes) Held => (entries.Count, entries.Values.Sum(e => (long)e.Texture.Width * e.Texture.Height * 4));
+
     /// <summary>The GPU texture of an image texture, or null when it was released.</summary>
     public Texture2D? Get(ImageTexture texture)
     {

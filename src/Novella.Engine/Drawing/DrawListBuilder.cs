@@ -15,6 +15,7 @@ public sealed class DrawListBuilder
     private readonly List<ViewCamera> cameras = new();
     private readonly List<SpriteLayer> sprites = new();
     private readonly List<ICameraLayer> layers = new();
+    private long lastDrop;
 
     /// <summary>Rebuilds the list for the world as it is now, on a screen of the given size.</summary>
     public void Build(SceneWorld world, int width, int height, DrawList into)
@@ -29,6 +30,19 @@ public sealed class DrawListBuilder
         var canvases = world.Pointer.Picker.CanvasesInDrawOrder();
         for (var i = 0; i < canvases.Count; i++) AddCanvas(canvases[i], width, height, into);
         into.End();
+        Stamp(world, into);
+    }
+
+    /// <summary>Marks the drawn textures with the frame; every second the pictures not drawn for a while drop their pixels.</summary>
+    private void Stamp(SceneWorld world, DrawList list)
+    {
+        var frame = world.Clock.Frame;
+        var items = list.Items;
+        for (var i = 0; i < items.Count; i++)
+            if (items[i].Texture is { } texture) texture.DrawnFrame = frame;
+        if (frame >= lastDrop && frame - lastDrop < 60 || world.Service<PictureLibrary>() is not { } pictures) return;
+        lastDrop = frame;
+        pictures.DropIdle(frame);
     }
 
     private static ViewCamera? FirstActive(List<ViewCamera> all)

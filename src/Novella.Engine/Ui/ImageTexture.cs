@@ -3,7 +3,8 @@ namespace Novella.Engine.Ui;
 /// <summary>
 /// RGBA pixels (8 bits a channel, rows from the top) held in memory. The host uploads them lazily and
 /// uploads again whenever <see cref="Version"/> has moved on, so whoever writes the pixels calls <see cref="MarkChanged"/>.
-/// A texture made with a decoder produces its pixels on first use (a picture that is never shown costs no memory).
+/// A texture made with a decoder produces its pixels on first use (a picture that is never shown costs no memory);
+/// until they are written to it can drop them (<see cref="DropPixels"/>) and decodes them again when next asked for.
 /// </summary>
 public sealed class ImageTexture
 {
@@ -35,8 +36,11 @@ public sealed class ImageTexture
         Name = name;
     }
 
-    /// <summary>True once the pixels exist (always, unless a decoder has not run yet).</summary>
+    /// <summary>True while the pixels exist (always, unless a decoder has not run yet or they were dropped).</summary>
     public bool IsDecoded => pixels is not null;
+
+    /// <summary>The clock frame of the last draw list that drew this texture (see <see cref="Drawing.DrawListBuilder"/>).</summary>
+    public long DrawnFrame { get; internal set; }
 
     public string Name { get; }
 
@@ -51,7 +55,6 @@ public sealed class ImageTexture
         {
             if (pixels is not null) return pixels;
             var made = decode!();
-            decode = null;
             pixels = made.Length == Width * Height * 4 ? made : new byte[Width * Height * 4];
             return pixels;
         }
@@ -65,6 +68,9 @@ public sealed class ImageTexture
 
     public void MarkChanged()
     {
+        // Written pixels cannot be decoded again: from now on they are the only copy.
+        _ = Pixels;
+        decode = null;
         Released = false;
         Version++;
     }
@@ -74,6 +80,14 @@ public sealed class ImageTexture
     {
         Released = true;
         Version++;
+    }
+
+    /// <summary>Frees the pixels of a texture that can decode them again (made with a decoder, never written to); true when freed.</summary>
+    public bool DropPixels()
+    {
+        if (decode is null || pixels is null) return false;
+        pixels = null;
+        return true;
     }
 
     /// <summary>Alpha of a pixel, 0..1; 0 outside the texture.</summary>

@@ -3,10 +3,17 @@ using StbImageSharp;
 
 namespace Novella.Engine.Ui;
 
-/// <summary>The world's pictures by content name, decoded once from PNG files of the content catalogue.</summary>
+/// <summary>
+/// The world's pictures by content name, decoded from PNG files of the content catalogue when first needed. Decoded
+/// pixels of a picture not drawn for <see cref="IdleFrames"/> are dropped (<see cref="DropIdle"/>) and decoded again
+/// when next needed, so what a long session holds is what it shows, not everything it ever showed.
+/// </summary>
 public sealed class PictureLibrary
 {
     public const string Folder = "Art/";
+
+    /// <summary>Frames (of the world clock) a picture stays decoded after it was last drawn.</summary>
+    public const long IdleFrames = 600;
 
     private readonly SceneWorld world;
     private readonly Dictionary<string, Picture?> loaded = new(StringComparer.Ordinal);
@@ -38,6 +45,17 @@ public sealed class PictureLibrary
             }
             return white;
         }
+    }
+
+    /// <summary>The textures of the pictures that hold decoded pixels now.</summary>
+    public IEnumerable<ImageTexture> DecodedTextures
+        => loaded.Values.Where(p => p is { Texture.IsDecoded: true }).Select(p => p!.Texture);
+
+    /// <summary>Drops the decoded pixels of the pictures not drawn since <see cref="IdleFrames"/> before the frame.</summary>
+    public void DropIdle(long frame)
+    {
+        foreach (var picture in loaded.Values)
+            if (picture is not null && frame - picture.Texture.DrawnFrame >= IdleFrames) picture.Texture.DropPixels();
     }
 
     public Picture? Load(string name)

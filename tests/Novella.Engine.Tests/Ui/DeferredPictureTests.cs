@@ -34,4 +34,29 @@ public sealed class DeferredPictureTests
     [InlineData(new byte[] { 1, 2, 3 })]
     [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R', 0, 0, 0, 0, 0, 0, 0, 1 })]
     public void HeadersThatGiveNoSizeAreRefused(byte[] png) => Assert.False(PngHeader.TryReadSize(png, out _, out _));
+
+    [Fact]
+    public void DroppedPixelsAreDecodedAgainWhenNextRead()
+    {
+        var pixels = new byte[2 * 2 * 4];
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i * 11);
+        using var t = new TestWorld(new MemoryContentCatalog().Add("Art/tiny.png", PngEncoder.EncodeRgba(pixels, 2, 2)));
+        var texture = Picture.Load(t.World, "tiny")!.Texture;
+        _ = texture.Pixels;
+        Assert.True(texture.DropPixels());
+        Assert.False(texture.IsDecoded);
+        Assert.Equal(pixels, texture.Pixels);
+    }
+
+    [Fact]
+    public void WrittenPixelsAreNeverDropped()
+    {
+        using var t = new TestWorld(new MemoryContentCatalog().Add("Art/tiny.png", PngEncoder.EncodeRgba(new byte[16], 2, 2)));
+        var texture = Picture.Load(t.World, "tiny")!.Texture;
+        texture.SetPixel(0, 0, Color.White);
+        texture.MarkChanged();
+        Assert.False(texture.DropPixels());
+        Assert.Equal(Color.White, texture.PixelAt(0, 0));
+        Assert.False(new ImageTexture(2, 2).DropPixels());
+    }
 }
