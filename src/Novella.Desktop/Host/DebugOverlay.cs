@@ -1,6 +1,5 @@
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
-using static Raylib_cs.Raylib;
 
 namespace Novella.Desktop.Host;
 
@@ -9,22 +8,18 @@ public sealed class DebugOverlay
 {
     private const float BaseTextSize = 16f;
 
-    private readonly TextPainter text;
-
-    public DebugOverlay(TextPainter text) => this.text = text;
-
-    public void Draw(SceneWorld world)
+    public void Draw(DrawList list, SceneWorld world)
     {
         foreach (var box in DebugGui.Of(world).Run(world))
         {
             var r = box.ScreenRect;
-            DrawRectangleRec(Paint.ToRaylib(r), new Raylib_cs.Color(0, 0, 0, 180));
-            DrawRectangleLinesEx(Paint.ToRaylib(r), 1, Raylib_cs.Color.Gray);
+            list.Rectangle(r, new Raylib_cs.Color(0, 0, 0, 180));
+            list.RectangleLines(r, 1, Raylib_cs.Color.Gray);
             var pad = 4 * box.TextScale;
             var inner = new Novella.Engine.Ui.Rect(r.X + pad, r.Y + pad, r.Width - 2 * pad, r.Height - 2 * pad);
-            if (!Paint.BeginClip(inner)) continue;
-            text.Draw(box.Text, BaseTextSize * box.TextScale, Novella.Engine.Ui.TextAlignment.TopLeft, true, inner, Raylib_cs.Color.White);
-            Paint.EndClip();
+            if (!list.BeginClip(inner)) continue;
+            list.Text(box.Text, BaseTextSize * box.TextScale, Novella.Engine.Ui.TextAlignment.TopLeft, true, inner, Raylib_cs.Color.White);
+            list.EndClip();
         }
     }
 }

@@ -18,6 +18,9 @@ public sealed class DesktopApp
     public const int DefaultHeight = 720;
     public const string Title = "Novella";
 
+    /// <summary>The frame time a real-time run keeps to (the window library waits the rest of a drawn frame).</summary>
+    private const double FrameSeconds = 1.0 / 60;
+
     private readonly LaunchOptions options;
 
     public DesktopApp(LaunchOptions options) => this.options = options;
@@ -69,10 +72,17 @@ public sealed class DesktopApp
         if (!options.Windowed && world.Prefs.ReadInt("windowMode") != 1)
             display.SetMode(DisplayMode.BorderlessFullScreen);
         display.Report();
-        world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer));
+        world.SetService<IScreenCapture>(new WindowCapture(world, window.Painter));
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();
+        var drawer = new SceneDrawer();
+        var overlay = new DebugOverlay();
+        var list = new DrawList();
+        var pace = System.Diagnostics.Stopwatch.StartNew();
+        var frameStart = TimeSpan.Zero;
+        var drawnFrames = 0;
+        var costs = options.ReportFrames ? new FrameReport() : null;
         var frame = 0;
         var exitCode = 0;
         while (!world.App.ExitRequested)
@@ -81,25 +91,45 @@ public sealed class DesktopApp
             var closed = WindowShouldClose();
             if (closed && options.Screenshot is null) break;
             frame++;
+            costs?.Begin();
+            var now = pace.Elapsed;
+            var realSeconds = (now - frameStart).TotalSeconds;
+            frameStart = now;
             display.Report();
             List<string>? screenshots = null;
             if (!closed)
             {
                 screenshots = scripted?.Apply(frame, world.Input.Next, CanvasPlacement.Fit(new Engine.Ui.Rect(0, 0, screen.Width, screen.Height)));
                 if (scripted is null) devices.Read(world.Input.Next);
-                world.Tick(options.Frames is null ? GetFrameTime() : LaunchOptions.FixedFrameSeconds);
+                world.Tick(options.Frames is null ? realSeconds : LaunchOptions.FixedFrameSeconds);
             }
+            costs?.Ticked();
 
-            BeginDrawing();
-            window.Drawer.Draw(world, screen.Width, screen.Height);
-            window.Overlay.Draw(world);
-            foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
+            list.Begin(screen.Width, screen.Height);
+            drawer.Draw(list, world, screen.Width, screen.Height);
+            overlay.Draw(list, world);
             // The quit is known after the world's frame, so the frame that asked for it is the one written.
             var last = closed || world.App.ExitRequested || options.Frames is { } total && frame >= total;
-            if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
-            EndDrawing();
-            if (frame == 1 && options.ReportStartup) StartupReport.FirstFrame();
-            window.Textures.EndFrame();
+            var grab = screenshots is { Count: > 0 } || last && options.Screenshot is not null;
+            // Nothing is shown before the loaded scenes have started; a frame that would draw what is on screen keeps it.
+            if (grab || world.Streamer.IsSettled && !list.SameAsDrawn)
+            {
+                BeginDrawing();
+                window.Painter.Paint(list);
+                foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
+                if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
+                EndDrawing();
+                list.MarkDrawn();
+                window.Textures.EndFrame();
+                costs?.End(frame, drawn: true);
+                if (++drawnFrames == 1 && options.ReportStartup) StartupReport.FirstFrame(frame);
+            }
+            else
+            {
+                PollInputEvents();
+                if (options.Frames is null) WaitTime(Math.Max(0, FrameSeconds - (pace.Elapsed - frameStart).TotalSeconds));
+                costs?.End(frame, drawn: false);
+            }
             if (last) break;
         }
         world.Prefs.FlushIfChanged();

@@ -6,7 +6,7 @@ using EngineRect = Novella.Engine.Ui.Rect;
 
 namespace Novella.Desktop.Host;
 
-/// <summary>Conversions to the window library and clipped drawing of textures and rectangles.</summary>
+/// <summary>Conversions to the window library and drawing of (mirrored) texture parts.</summary>
 public static class Paint
 {
     public static Color ToRaylib(EngineColor c, float alpha = 1f)
@@ -14,20 +14,6 @@ public static class Paint
             (byte)Math.Clamp(c.B * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.A * alpha * 255f + 0.5f, 0, 255));
 
     public static Rectangle ToRaylib(EngineRect r) => new(r.X, r.Y, r.Width, r.Height);
-
-    /// <summary>Limits drawing to a rectangle of screen pixels; false when nothing of it is visible.</summary>
-    public static bool BeginClip(EngineRect clip)
-    {
-        var x0 = (int)MathF.Floor(clip.X);
-        var y0 = (int)MathF.Floor(clip.Y);
-        var x1 = (int)MathF.Ceiling(clip.Right);
-        var y1 = (int)MathF.Ceiling(clip.Bottom);
-        if (x1 <= x0 || y1 <= y0) return false;
-        BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
-        return true;
-    }
-
-    public static void EndClip() => EndScissorMode();
 
     /// <summary>Draws part of a texture into a screen rectangle; a negative width or height mirrors it.</summary>
     public static void Texture(Texture2D texture, EngineRect source, EngineRect target, Color tint)

@@ -1,7 +1,6 @@
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
-using static Raylib_cs.Raylib;
 using Color = Novella.Engine.Ui.Color;
 using Rect = Novella.Engine.Ui.Rect;
 
@@ -9,22 +8,18 @@ namespace Novella.Desktop.Host;
 
 /// <summary>
 /// Draws the scene graph: the world's sprites through the first camera, camera layers (video frames), then the canvases by
-/// draw order, each fitted into its camera's clipped viewport. Whatever lies outside every camera stays black.
+/// draw order, each fitted into its camera's clipped viewport.
+/// Whatever lies outside every camera stays black. The drawing goes into a <see cref="DrawList"/>; the window library
+/// draws that list (<see cref="DrawListPainter"/>).
 /// </summary>
 public sealed class SceneDrawer
 {
-    private readonly TextureCache textures;
-    private readonly TextPainter text;
+    private DrawList list = null!;
 
-    public SceneDrawer(TextureCache textures, TextPainter text)
+    /// <summary>Adds the world's drawing at the given size to the list (begun by the caller).</summary>
+    public void Draw(DrawList into, SceneWorld world, int width, int height)
     {
-        this.textures = textures;
-        this.text = text;
-    }
-
-    public void Draw(SceneWorld world, int width, int height)
-    {
-        ClearBackground(Raylib_cs.Color.Black);
+        list = into;
         var cameras = world.FindAllOfType<ViewCamera>();
         cameras.RemoveAll(static c => !c.IsActiveAndEnabled);
         var worldArea = cameras.Count > 0 ? cameras[0].PixelRect(width, height) : new Rect(0, 0, width, height);
@@ -42,17 +37,17 @@ public sealed class SceneDrawer
         var sprites = world.FindAllOfType<SpriteLayer>();
         // Sprites below a canvas are drawn with it, in its hierarchy order.
         sprites.RemoveAll(static s => !s.IsActiveAndEnabled || s.Picture is null || WidgetPicker.CanvasOf(s.Object) is not null);
-        if (sprites.Count == 0 || !Paint.BeginClip(Visible(placement))) return;
+        if (sprites.Count == 0 || !list.BeginClip(Visible(placement))) return;
         foreach (var sprite in sprites.Select((s, i) => (s, i)).OrderBy(p => p.s.SortingOrder).ThenBy(p => p.i).Select(p => p.s))
             DrawSprite(sprite, placement, 1f);
-        Paint.EndClip();
+        list.EndClip();
     }
 
     private void DrawSprite(SpriteLayer sprite, CanvasPlacement placement, float alpha)
     {
         var picture = sprite.Picture!;
-        if (textures.Get(picture.Texture) is not { } texture || sprite.WorldRect is not { } rect) return;
-        Paint.Texture(texture, picture.Rect, placement.ToScreen(rect), Paint.ToRaylib(sprite.Tint, alpha));
+        if (sprite.WorldRect is not { } rect) return;
+        list.Texture(picture.Texture, picture.Rect, placement.ToScreen(rect), Paint.ToRaylib(sprite.Tint, alpha));
     }
 
     /// <summary>Camera layers (video frames) fill their camera's fitted area over the sprites.</summary>
@@ -61,13 +56,13 @@ public sealed class SceneDrawer
         foreach (var layer in world.FindAllOfType<ICameraLayer>())
         {
             if (!layer.LayerVisible || layer.LayerTexture is not { } frame || layer.TargetCamera is not { } camera) continue;
-            if (!camera.IsActiveAndEnabled || textures.Get(frame) is not { } texture) continue;
+            if (!camera.IsActiveAndEnabled) continue;
             var placement = CanvasPlacement.Fit(camera.PixelRect(width, height));
-            if (!Paint.BeginClip(Visible(placement))) continue;
-            Paint.Texture(texture, new Rect(0, 0, frame.Width, frame.Height),
+            if (!list.BeginClip(Visible(placement))) continue;
+            list.Texture(frame, new Rect(0, 0, frame.Width, frame.Height),
                 placement.ToScreen(new Rect(0, 0, UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight)),
                 Paint.ToRaylib(Color.White, layer.LayerAlpha));
-            Paint.EndClip();
+            list.EndClip();
         }
     }
 
@@ -90,10 +85,10 @@ public sealed class SceneDrawer
             foreach (var component in obj.Components)
             {
                 if (component is UiGraphic { IsActiveAndEnabled: true } graphic) DrawGraphic(graphic, placement, clip, alpha);
-                else if (component is SpriteLayer { IsActiveAndEnabled: true, Picture: not null } sprite && Paint.BeginClip(clip))
+                else if (component is SpriteLayer { IsActiveAndEnabled: true, Picture: not null } sprite && list.BeginClip(clip))
                 {
                     DrawSprite(sprite, placement, alpha);
-                    Paint.EndClip();
+                    list.EndClip();
                 }
             }
         for (var i = 0; i < obj.Transform.ChildCount; i++)
@@ -104,23 +99,22 @@ public sealed class SceneDrawer
     {
         var target = placement.ToScreen(graphic.CanvasRect);
         var tint = Paint.ToRaylib(Shade(graphic), alpha);
-        if (tint.A == 0 || !Paint.BeginClip(clip)) return;
+        if (tint.A == 0 || !list.BeginClip(clip)) return;
         switch (graphic)
         {
             case UiImage image:
                 DrawImage(image, target, tint);
                 if (image.Object.Component<UiSelectable>() is { IsSelected: true } focused && !UiFocus.Of(focused.World).ByPointer)
-                    DrawRectangleLinesEx(Paint.ToRaylib(target), Math.Max(2f, 4f * placement.Scale), new Raylib_cs.Color(255, 255, 255, (int)tint.A));
+                    list.RectangleLines(target, Math.Max(2f, 4f * placement.Scale), new Raylib_cs.Color(255, 255, 255, (int)tint.A));
                 break;
             case UiRawImage raw when raw.Texture is not null:
-                if (textures.Get(raw.Texture) is { } rawTexture)
-                    Paint.Texture(rawTexture, new Rect(0, 0, raw.Texture.Width, raw.Texture.Height), target, tint);
+                list.Texture(raw.Texture, new Rect(0, 0, raw.Texture.Width, raw.Texture.Height), target, tint);
                 break;
             case UiText label:
-                text.Draw(label.Text, label.FontSize * placement.Scale, label.Alignment, label.WordWrap, target, tint);
+                list.Text(label.Text, label.FontSize * placement.Scale, label.Alignment, label.WordWrap, target, tint);
                 break;
         }
-        Paint.EndClip();
+        list.EndClip();
     }
 
     /// <summary>A widget's own graphic is shaded by its state (pressed darker, disabled faded).</summary>
@@ -141,13 +135,12 @@ public sealed class SceneDrawer
     {
         if (image.Picture is not { } picture)
         {
-            DrawRectangleRec(Paint.ToRaylib(target), tint);
+            list.Rectangle(target, tint);
             return;
         }
-        if (textures.Get(picture.Texture) is not { } texture) return;
         if (image.PreserveAspect && picture.Rect.Height > 0 && target.Height != 0)
             target = FitAspect(target, picture.Rect.Width / picture.Rect.Height);
-        Paint.Texture(texture, picture.Rect, target, tint);
+        list.Texture(picture.Texture, picture.Rect, target, tint);
     }
 
     private static Rect FitAspect(Rect area, float aspect)

@@ -8,12 +8,14 @@ namespace Novella.Desktop.Host;
 public sealed class WindowCapture : IScreenCapture
 {
     private readonly SceneWorld world;
-    private readonly SceneDrawer drawer;
+    private readonly DrawListPainter painter;
+    private readonly SceneDrawer drawer = new();
+    private readonly DrawList list = new();
 
-    public WindowCapture(SceneWorld world, SceneDrawer drawer)
+    public WindowCapture(SceneWorld world, DrawListPainter painter)
     {
         this.world = world;
-        this.drawer = drawer;
+        this.painter = painter;
     }
 
     public unsafe ImageTexture? Capture(int width, int height)
@@ -27,7 +29,9 @@ public sealed class WindowCapture : IScreenCapture
         try
         {
             BeginTextureMode(target);
-            drawer.Draw(world, width, height);
+            list.Begin(width, height);
+            drawer.Draw(list, world, width, height);
+            painter.Paint(list);
             EndTextureMode();
             var image = LoadImageFromTexture(target.Texture);
             ImageFlipVertical(&image);

@@ -12,16 +12,12 @@ public sealed class WindowResources : IDisposable
     {
         fonts = new FontBook(log);
         Textures = new TextureCache();
-        var text = new TextPainter(fonts);
-        Drawer = new SceneDrawer(Textures, text);
-        Overlay = new DebugOverlay(text);
+        Painter = new DrawListPainter(Textures, new TextPainter(fonts));
     }
 
     public TextureCache Textures { get; }
 
-    public SceneDrawer Drawer { get; }
-
-    public DebugOverlay Overlay { get; }
+    public DrawListPainter Painter { get; }
 
     public void Dispose()
     {
