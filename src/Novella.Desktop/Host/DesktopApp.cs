@@ -53,7 +53,14 @@ public sealed class DesktopApp
         }
 
         // The world is made while the window opens: neither touches the other, and start-up is shorter for it.
-        var building = Task.Run(() => BuildWorld(log));
+        WarmUp.Start(BuildWorld, first, log);
+        var building = Task.Run(() => BuildWorld(new WorldOptions
+        {
+            Content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content")),
+            DataFolder = options.DataFolder,
+            Log = log,
+            Random = options.Frames is null ? null : new RandomSource(1),
+        }));
         if (OpenWindow() is { } problem)
         {
             log.Error(problem);
@@ -72,7 +79,8 @@ public sealed class DesktopApp
         if (!options.Windowed && world.Prefs.ReadInt("windowMode") != 1)
             display.SetMode(DisplayMode.BorderlessFullScreen);
         display.Report();
-        world.SetService<IScreenCapture>(new WindowCapture(world, window.Painter));
+        var capture = new WindowCapture(world, window.Painter);
+        world.SetService<IScreenCapture>(capture);
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();
@@ -123,6 +131,8 @@ public sealed class DesktopApp
                 window.Textures.EndFrame();
                 costs?.End(frame, drawn: true);
                 if (++drawnFrames == 1 && options.ReportStartup) StartupReport.FirstFrame(frame);
+                // The first capture sets up the driver's off-screen drawing: done once here, not in the first save.
+                if (drawnFrames == 2) capture.Capture(Story.Screens.StageCapture.Width, Story.Screens.StageCapture.Height);
             }
             else
             {
@@ -137,16 +147,8 @@ public sealed class DesktopApp
         return exitCode;
     }
 
-    private SceneWorld BuildWorld(DebugLog log)
-    {
-        return GameWorld.Build(new WorldOptions
-        {
-            Content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content")),
-            DataFolder = options.DataFolder,
-            Log = log,
-            Random = options.Frames is null ? null : new RandomSource(1),
-        }, new GameOptions { Edition = options.Edition, Dev = options.Dev });
-    }
+    private SceneWorld BuildWorld(WorldOptions world)
+        => GameWorld.Build(world, new GameOptions { Edition = options.Edition, Dev = options.Dev });
 
     /// <summary>Opens the window; answers why it could not (then no other window call may follow), else null.</summary>
     private string? OpenWindow()

@@ -142,12 +142,12 @@ public sealed class GameStateStore
     }
 
     /// <summary>Saves into the first free quick slot, else over the oldest readable one.</summary>
-    public async Task QuickSave() => await SaveGame(await QuickSaveTarget());
+    public async Task QuickSave() => await SaveGame(QuickSaveTarget());
 
     /// <summary>Loads the newest quick save; false when there is none.</summary>
     public async Task<bool> QuickLoad()
     {
-        var newest = await NewestQuickSlot();
+        var newest = NewestQuickSlot();
         if (newest is null)
         {
             log.Info("There is no quick save to load.");
@@ -156,7 +156,7 @@ public sealed class GameStateStore
         return await LoadGame(newest);
     }
 
-    private async Task<string> QuickSaveTarget()
+    private string QuickSaveTarget()
     {
         string? oldest = null;
         var oldestAt = DateTime.MaxValue;
@@ -165,7 +165,7 @@ public sealed class GameStateStore
             var id = Settings.QuickSlotIdOf(n);
             if (!SlotStore.Exists(id)) return id;
             if (SlotStore.IsDamaged(id)) continue;
-            var at = (await SlotStore.Load(id))?.SavedAt ?? DateTime.MinValue;
+            var at = SlotStore.ReadWithoutThumbnail(id)?.SavedAt ?? DateTime.MinValue;
             if (at < oldestAt)
             {
                 oldestAt = at;
@@ -175,7 +175,7 @@ public sealed class GameStateStore
         return oldest ?? Settings.QuickSlotIdOf(1);
     }
 
-    private async Task<string?> NewestQuickSlot()
+    private string? NewestQuickSlot()
     {
         string? newest = null;
         var newestAt = DateTime.MinValue;
@@ -183,7 +183,7 @@ public sealed class GameStateStore
         {
             var id = Settings.QuickSlotIdOf(n);
             if (!SlotStore.Exists(id)) continue;
-            var game = await SlotStore.Load(id);
+            var game = SlotStore.ReadWithoutThumbnail(id);
             if (game is null || (newest is not null && game.SavedAt <= newestAt)) continue;
             newest = id;
             newestAt = game.SavedAt;

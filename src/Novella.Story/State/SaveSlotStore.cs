@@ -49,6 +49,9 @@ public sealed class SaveSlotStore
     /// <summary>The slot's saved game; null when the slot is empty or damaged.</summary>
     public Task<SavedGame?> Load(string slotId) => Task.FromResult(Read(slotId, withThumbnail: true));
 
+    /// <summary>The slot's saved game without its thumbnail (read, not decoded); null when the slot is empty or damaged.</summary>
+    public SavedGame? ReadWithoutThumbnail(string slotId) => Read(slotId, withThumbnail: false);
+
     /// <summary>Writes the game into the slot; <see cref="Saved"/> follows once both files are in place.</summary>
     public Task Save(string slotId, SavedGame game) => Run(slotId, "save the game into slot", Saved, "Saved", () =>
     {

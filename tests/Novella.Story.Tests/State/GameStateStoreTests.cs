@@ -123,6 +123,25 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task Quick_saves_and_quick_loads_read_only_the_thumbnail_of_the_slot_loaded()
+    {
+        folder.Settings.QuickSlotLimit = 3;
+        var clock = new SteppedTime();
+        var files = new ReadCountingFolder(folder.Root);
+        var run = Run(folder.NewStore(files, clock));
+        run.Store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(new ImageTexture(1, 1, new byte[] { 9, 8, 7, 255 }));
+        for (var i = 0; i < 4; i++)
+        {
+            await run.Store.QuickSave();
+            clock.Step();
+        }
+        Assert.True(await run.Store.QuickLoad());
+
+        var thumbnails = files.Reads.Where(r => r.Key.EndsWith(".png", StringComparison.Ordinal)).ToList();
+        Assert.Equal(new[] { new KeyValuePair<string, int>("saves/GameQuickSave1.png", 1) }, thumbnails);
+    }
+
+    [Fact]
     public async Task Quick_saves_fill_free_slots_then_replace_the_oldest_and_quick_load_takes_the_newest()
     {
         folder.Settings.QuickSlotLimit = 2;
