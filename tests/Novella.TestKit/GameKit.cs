@@ -83,6 +83,17 @@ public sealed class GameKit : IDisposable
         }
     }
 
+    /// <summary>
+    /// Plays the opening as a player does: agrees to the disclaimer and ticks until the title ring takes clicks (a
+    /// headless world has no video decoder, so the intro clip is left out); false when not within a minute of frames.
+    /// </summary>
+    public bool ToTitle()
+    {
+        Seconds(1);
+        Click(760, 828);
+        return TickUntil(() => World.FindFirstOfType<Novella.Game.Flow.NewGameButton>() is not null);
+    }
+
     public void Seconds(double seconds) => Tick((int)Math.Ceiling(seconds / Frame));
 
     /// <summary>Ticks until the condition holds (tested before each frame); false if it did not within the frames.</summary>

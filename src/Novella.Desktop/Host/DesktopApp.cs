@@ -53,14 +53,16 @@ public sealed class DesktopApp
         }
 
         // The world is made while the window opens: neither touches the other, and start-up is shorter for it.
-        WarmUp.Start(BuildWorld, first, log);
-        var building = Task.Run(() => BuildWorld(new WorldOptions
+        var content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content"));
+        var game = new GameOptions { Edition = options.Edition, Dev = options.Dev };
+        GameWarmUp.Start(content, game, log, first);
+        var building = Task.Run(() => GameWorld.Build(new WorldOptions
         {
-            Content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content")),
+            Content = content,
             DataFolder = options.DataFolder,
             Log = log,
             Random = options.Frames is null ? null : new RandomSource(1),
-        }));
+        }, game));
         if (OpenWindow() is { } problem)
         {
             log.Error(problem);
@@ -146,9 +148,6 @@ public sealed class DesktopApp
         if (options.ReportStartup) StartupReport.PeakMemory();
         return exitCode;
     }
-
-    private SceneWorld BuildWorld(WorldOptions world)
-        => GameWorld.Build(world, new GameOptions { Edition = options.Edition, Dev = options.Dev });
 
     /// <summary>Opens the window; answers why it could not (then no other window call may follow), else null.</summary>
     private string? OpenWindow()
