@@ -8,7 +8,7 @@ namespace Novella.Benchmarks;
 internal static class BenchScripts
 {
     /// <summary>A scene of the demo story that ends waiting for the player on a text line.</summary>
-    public static StoryScript Waiting(GameKit game)
+    public static StoryScript Waiting()
         => ScriptParser.Parse("BenchWaiting", string.Join("\n",
             "@back classroom",
             "@char Devu.casual.front",

@@ -5,7 +5,7 @@ using Novella.TestKit;
 
 namespace Novella.Benchmarks;
 
-/// <summary>The cost of one headless frame of the whole game, at the title and during play (time and bytes a frame).</summary>
+/// <summary>The cost of one headless frame of the whole game, at the title and during play, and of the title's draw list (time and bytes a frame).</summary>
 [MemoryDiagnoser]
 public class FrameBenchmarks
 {
@@ -22,7 +22,7 @@ public class FrameBenchmarks
 
         play = new GameKit();
         play.World.RunOnContext(() => StoryScreens.Of(play.World).Get("DisclaimerUI")?.Hide());
-        play.World.RunOnContext(() => _ = play.Story.Get<StoryPlayer>().PlayFrom(BenchScripts.Waiting(play)));
+        play.World.RunOnContext(() => _ = play.Story.Get<StoryPlayer>().PlayFrom(BenchScripts.Waiting()));
         play.Tick(120);
     }
 
@@ -38,4 +38,7 @@ public class FrameBenchmarks
 
     [Benchmark]
     public void TickDuringPlay() => play.World.Tick(GameKit.Frame);
+
+    [Benchmark]
+    public void DrawListAtTitle() => title.DrawList();
 }

@@ -3,7 +3,6 @@ using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Novella.Game.Flow;
 using Novella.Story.Playback;
-using Novella.Story.Screens;
 using Novella.TestKit;
 
 namespace Novella.Benchmarks;
@@ -34,7 +33,7 @@ public class NewGameBenchmarks
     {
         var content = new OverlayContentCatalog(ShippedContent.Catalog()).With("Scripts/Start.nvs", BenchScripts.Shipped(StartLines));
         var kit = new GameKit(content: content);
-        if (!kit.ToTitle()) throw new InvalidOperationException("The title did not show.");
+        kit.ToTitle();
         kit.Seconds(1);
         return kit;
     }

@@ -2,10 +2,6 @@ using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using Novella.Engine.Input;
 using Novella.Engine.Ui;
-using Novella.Game.Flow;
-using Novella.Story.Playback;
-using Novella.Story.Screens;
-using Novella.Story.State;
 using Novella.TestKit;
 
 namespace Novella.Benchmarks;
@@ -36,12 +32,8 @@ public class SaveBenchmarks
     {
         var kit = new GameKit();
         kit.World.SetService<IScreenCapture>(new HeadlessCapture());
-        if (!kit.ToTitle()) throw new InvalidOperationException("The title did not show.");
-        kit.Seconds(1);
-        kit.World.RunOnContext(() => kit.World.FindFirstOfType<NewGameButton>()!.Click());
-        var player = kit.Story.Get<StoryPlayer>();
-        if (!kit.TickUntil(() => player.CurrentScript?.Name == "Start" && player.IsWaitingForInput))
-            throw new InvalidOperationException("New Game did not reach the start script's first line.");
+        kit.ToTitle();
+        kit.NewGame();
         kit.Tick(60);
         return kit;
     }

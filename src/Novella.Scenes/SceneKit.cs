@@ -2,7 +2,6 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
-using Novella.Story.Services;
 using Novella.Story.Stage;
 
 namespace Novella.Scenes;
@@ -13,7 +12,15 @@ namespace Novella.Scenes;
 /// </summary>
 public static class SceneKit
 {
-    public static readonly Color PanelColor = new(0.08f, 0.09f, 0.14f, 0.92f);
+    // Opaque: a menu over the game hides it.
+    public static readonly Color PanelColor = new(0.08f, 0.09f, 0.14f);
+    /// <summary>
+    /// Back to the title from a menu over play: under the menu the text box, the skip button and the characters go
+    /// and the stage turns black, then the menu fades out to black and the title fades in over it.
+    /// </summary>
+    public static string ToTitleScript(string menu) =>
+        $"@hidePrinter\n@hideUI SkipSceneUI\n@hideChars time:0\n@back black time:0\n@hideUI {menu}\n@ToTitle";
+
     public static readonly Color ButtonColor = new(0.22f, 0.27f, 0.42f);
     public static readonly Color TileColor = new(0.16f, 0.18f, 0.26f);
     public static readonly Color Highlight = new(1f, 0.85f, 0.4f, 0.35f);

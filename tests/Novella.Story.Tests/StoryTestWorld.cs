@@ -3,7 +3,6 @@ using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
 using Novella.Engine.Scene;
 using Novella.Story.Playback;
-using Novella.Story.Scripts;
 using Novella.Story.Services;
 
 namespace Novella.Story.Tests;

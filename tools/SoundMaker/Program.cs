@@ -5,19 +5,19 @@ using Novella.Tools.SoundMaker.Synth;
 using Novella.Tools.SoundMaker.Voices;
 
 // Makes the game's sounds: dotnet run --project tools/SoundMaker [-- CONTENT_FOLDER]
-const int Rate = 22050;
+const int rate = 22050;
 var content = ContentFolder.From(args);
 var scratch = Directory.CreateTempSubdirectory("novella-sound-");
 try
 {
-    var songs = new SongRenderer(Rate);
+    var songs = new SongRenderer(rate);
     foreach (var song in SongBook.Songs)
     {
         var wav = Path.Combine(scratch.FullName, song.Name + ".wav");
         WavFile.Write(wav, songs.Render(song));
         OggFile.Encode(wav, content.PathOf($"Sound/Music/{song.Name}.ogg"));
     }
-    foreach (var (name, sound) in new EffectBook(Rate).All())
+    foreach (var (name, sound) in new EffectBook(rate).All())
         WavFile.Write(content.PathOf($"Sound/Sfx/{name}.wav"), sound);
     foreach (var line in VoiceBook.Lines)
     {

@@ -1,6 +1,7 @@
 using Novella.Desktop.Media;
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Drawing;
 using Novella.Engine.Input;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
@@ -78,21 +79,23 @@ public sealed class DesktopApp
         var display = new WindowDisplay(screen);
         screen.Backend = display;
         display.Report();
+        if (options.Windowed) screen.LaunchMode = DisplayMode.Windowed;
         if (!options.Windowed && world.Prefs.ReadInt("windowMode") != 1)
             display.SetMode(DisplayMode.BorderlessFullScreen);
         display.Report();
-        var capture = new WindowCapture(world, window.Painter);
+        var builder = new DrawListBuilder();
+        var frameList = new DrawList();
+        var capture = new WindowCapture(world, window.Drawer, builder);
         world.SetService<IScreenCapture>(capture);
+        world.App.LinkOpener = new SystemLinkOpener();
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();
-        var drawer = new SceneDrawer();
-        var overlay = new DebugOverlay();
-        var list = new DrawList();
+        var costs = options.ReportFrames ? new FrameReport() : null;
         var pace = System.Diagnostics.Stopwatch.StartNew();
         var frameStart = TimeSpan.Zero;
         var drawnFrames = 0;
-        var costs = options.ReportFrames ? new FrameReport() : null;
+        var drawnVersion = -1;
         var frame = 0;
         var exitCode = 0;
         while (!world.App.ExitRequested)
@@ -115,21 +118,21 @@ public sealed class DesktopApp
             }
             costs?.Ticked();
 
-            list.Begin(screen.Width, screen.Height);
-            drawer.Draw(list, world, screen.Width, screen.Height);
-            overlay.Draw(list, world);
+            builder.Build(world, screen.Width, screen.Height, frameList);
+            var overlayChanged = window.Overlay.Update(world);
             // The quit is known after the world's frame, so the frame that asked for it is the one written.
             var last = closed || world.App.ExitRequested || options.Frames is { } total && frame >= total;
             var grab = screenshots is { Count: > 0 } || last && options.Screenshot is not null;
             // Nothing is shown before the loaded scenes have started; a frame that would draw what is on screen keeps it.
-            if (grab || world.Streamer.IsSettled && !list.SameAsDrawn)
+            if (grab || world.Streamer.IsSettled && (frameList.Version != drawnVersion || overlayChanged))
             {
                 BeginDrawing();
-                window.Painter.Paint(list);
+                window.Drawer.Draw(frameList);
+                window.Overlay.Draw();
                 foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
                 if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
                 EndDrawing();
-                list.MarkDrawn();
+                drawnVersion = frameList.Version;
                 window.Textures.EndFrame();
                 costs?.End(frame, drawn: true);
                 if (++drawnFrames == 1 && options.ReportStartup) StartupReport.FirstFrame(frame);

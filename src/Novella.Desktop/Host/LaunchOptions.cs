@@ -13,7 +13,7 @@ public sealed record LaunchOptions
     /// <summary>PNG of the last drawn frame, written however the run ends.</summary>
     public string? Screenshot { get; init; }
 
-    /// <summary>Scripted input file (see <see cref="InputScript"/>).</summary>
+    /// <summary>Scripted input file (see <see cref="Novella.Engine.Input.InputScript"/>).</summary>
     public string? InputFile { get; init; }
 
     /// <summary>"demo" or "full".</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Novella.Engine.Ui;
-using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Novella.Desktop.Host;

@@ -1,3 +1,4 @@
+using Novella.Engine.Drawing;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using static Raylib_cs.Raylib;
@@ -8,14 +9,15 @@ namespace Novella.Desktop.Host;
 public sealed class WindowCapture : IScreenCapture
 {
     private readonly SceneWorld world;
-    private readonly DrawListPainter painter;
-    private readonly SceneDrawer drawer = new();
+    private readonly SceneDrawer drawer;
+    private readonly DrawListBuilder builder;
     private readonly DrawList list = new();
 
-    public WindowCapture(SceneWorld world, DrawListPainter painter)
+    public WindowCapture(SceneWorld world, SceneDrawer drawer, DrawListBuilder builder)
     {
         this.world = world;
-        this.painter = painter;
+        this.drawer = drawer;
+        this.builder = builder;
     }
 
     public unsafe ImageTexture? Capture(int width, int height)
@@ -29,9 +31,8 @@ public sealed class WindowCapture : IScreenCapture
         try
         {
             BeginTextureMode(target);
-            list.Begin(width, height);
-            drawer.Draw(list, world, width, height);
-            painter.Paint(list);
+            builder.Build(world, width, height, list);
+            drawer.Draw(list);
             EndTextureMode();
             var image = LoadImageFromTexture(target.Texture);
             ImageFlipVertical(&image);

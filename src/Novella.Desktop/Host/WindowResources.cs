@@ -12,12 +12,16 @@ public sealed class WindowResources : IDisposable
     {
         fonts = new FontBook(log);
         Textures = new TextureCache();
-        Painter = new DrawListPainter(Textures, new TextPainter(fonts));
+        var text = new TextPainter(fonts);
+        Drawer = new SceneDrawer(Textures, text);
+        Overlay = new DebugOverlay(text);
     }
 
     public TextureCache Textures { get; }
 
-    public DrawListPainter Painter { get; }
+    public SceneDrawer Drawer { get; }
+
+    public DebugOverlay Overlay { get; }
 
     public void Dispose()
     {

@@ -13,7 +13,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder, IDisposable
     private readonly DebugLog log;
     private readonly bool withSound;
     private readonly bool lockstep;
-    private readonly string soundFolder;
+    private string? soundFolder;
 
     /// <param name="lockstep">The main thread waits for each frame it needs, so a fixed-step run shows the same frames every time.</param>
     public FfmpegVideoDecoder(DebugLog log, bool withSound, bool lockstep = false)
@@ -21,7 +21,6 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder, IDisposable
         this.log = log;
         this.withSound = withSound;
         this.lockstep = lockstep;
-        soundFolder = Path.Combine(Path.GetTempPath(), "novella-video-" + Environment.ProcessId);
     }
 
     public IVideoStream Open(string clipName, IContentCatalog content, bool loop)
@@ -30,7 +29,8 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder, IDisposable
         string? sound = null;
         if (withSound)
         {
-            Directory.CreateDirectory(soundFolder);
+            // A folder of its own with a random name, readable by the owner only.
+            soundFolder ??= Directory.CreateTempSubdirectory("novella-video-").FullName;
             sound = Path.Combine(soundFolder, Guid.NewGuid().ToString("N") + ".wav");
         }
         return new FfmpegVideoStream(clipName, path, sound, loop, lockstep, log);
@@ -39,7 +39,7 @@ public sealed class FfmpegVideoDecoder : IVideoDecoder, IDisposable
     /// <summary>Removes the folder of extracted sounds; call once no clip plays any more.</summary>
     public void Dispose()
     {
-        if (!Directory.Exists(soundFolder)) return;
+        if (soundFolder is null || !Directory.Exists(soundFolder)) return;
         try { Directory.Delete(soundFolder, true); }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -171,13 +171,16 @@ internal sealed class FfmpegVideoStream : IVideoStream
 
     private void ExtractSound(string target)
     {
+        // The sound comes through a pipe, as the frames do, so ffmpeg ends when the game does.
         var errors = new StderrTail();
-        var (exit, _) = ToolProcess.Run("ffmpeg", new[]
+        var (exit, wav) = ToolProcess.RunForBytes("ffmpeg", new[]
         {
-            "-v", "error", "-nostdin", "-y", "-i", path, "-vn", "-ac", "2", "-ar", "48000", target,
+            "-v", "error", "-nostdin", "-i", path, "-vn", "-ac", "2", "-ar", "48000", "-f", "wav", "pipe:1",
         }, errors, cancel.Token);
         // Without its sound the clip still plays, timed by the frame clock.
-        if (exit == 0 && File.Exists(target)) lock (gate) soundFile = target;
+        if (exit != 0 || !StreamedWav.FixSizes(wav)) return;
+        File.WriteAllBytes(target, wav);
+        lock (gate) soundFile = target;
     }
 
     private void Decode(VideoInfo probed)

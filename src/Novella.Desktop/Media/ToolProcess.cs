@@ -34,6 +34,18 @@ internal static class ToolProcess
         return (process.ExitCode, output);
     }
 
+    /// <summary>Runs the program to its end and answers its exit code and the bytes of its standard output; killed when cancelled.</summary>
+    public static (int Exit, byte[] Output) RunForBytes(string program, IEnumerable<string> arguments, StderrTail errors, CancellationToken cancel)
+    {
+        using var process = Start(program, arguments, errors);
+        using var kill = cancel.Register(() => Kill(process));
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        cancel.ThrowIfCancellationRequested();
+        return (process.ExitCode, output.ToArray());
+    }
+
     public static void Kill(Process process)
     {
         try

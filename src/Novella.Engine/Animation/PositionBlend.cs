@@ -10,7 +10,7 @@ namespace Novella.Engine.Animation;
 /// </summary>
 public sealed class PositionBlend : SceneComponent
 {
-    private BlendSourceList sources = new();
+    private readonly BlendSourceList sources = new();
 
     /// <summary>Whether the blend places the object.</summary>
     public bool On { get; set; } = true;

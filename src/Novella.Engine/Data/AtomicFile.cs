@@ -20,5 +20,6 @@ public static class AtomicFile
             stream.Flush(true);
         }
         File.Move(temp, path, overwrite: true);
+        if (!string.IsNullOrEmpty(folder)) FolderSync.Flush(folder);
     }
 }

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Novella.Engine.Diagnostics;
 
 namespace Novella.Engine.Data;
 
@@ -26,16 +27,21 @@ public static class JsonCodec
 
     public static object? Read(Type type, string text)
     {
-        JsonDocument doc;
+        using var doc = Parse(text);
+        return ReadValue(type, doc.RootElement, "$");
+    }
+
+    private static JsonDocument Parse(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) throw new JsonReadError("The text is empty.");
         try
         {
-            doc = JsonDocument.Parse(text ?? "", new JsonDocumentOptions { AllowTrailingCommas = false, CommentHandling = JsonCommentHandling.Disallow });
+            return JsonDocument.Parse(text ?? "", new JsonDocumentOptions { AllowTrailingCommas = false, CommentHandling = JsonCommentHandling.Disallow });
         }
         catch (JsonException failure)
         {
             throw new JsonReadError("The text is not JSON: " + failure.Message, failure);
         }
-        using (doc) return ReadValue(type, doc.RootElement, "$");
     }
 
     private static object? ReadValue(Type type, JsonElement e, string path)
@@ -48,7 +54,7 @@ public static class JsonCodec
         }
         type = underlying ?? type;
         if (type == typeof(string))
-            return e.ValueKind == JsonValueKind.String ? e.GetString() : throw Wrong(path, "a text", e);
+            return e.ValueKind == JsonValueKind.String ? TextOf(e, path) : throw Wrong(path, "a text", e);
         if (type == typeof(bool))
             return e.ValueKind switch { JsonValueKind.True => true, JsonValueKind.False => false, _ => throw Wrong(path, "true or false", e) };
         if (type == typeof(int))
@@ -56,9 +62,9 @@ public static class JsonCodec
         if (type == typeof(long))
             return e.ValueKind == JsonValueKind.Number && e.TryGetInt64(out var l) ? l : throw Wrong(path, "an integer", e);
         if (type == typeof(float))
-            return e.ValueKind == JsonValueKind.Number ? e.GetSingle() : throw Wrong(path, "a number", e);
+            return e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out var f) && float.IsFinite(f) ? f : throw Wrong(path, "a finite number", e);
         if (type == typeof(double))
-            return e.ValueKind == JsonValueKind.Number ? e.GetDouble() : throw Wrong(path, "a number", e);
+            return e.ValueKind == JsonValueKind.Number && e.TryGetDouble(out var d) && double.IsFinite(d) ? d : throw Wrong(path, "a finite number", e);
         if (type.IsEnum)
             return e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var n) ? Enum.ToObject(type, n) : throw Wrong(path, "an integer", e);
         if (ListElement(type) is { } element)
@@ -77,7 +83,7 @@ public static class JsonCodec
         }
         if (e.ValueKind != JsonValueKind.Object) throw Wrong(path, "an object", e);
         var record = Activator.CreateInstance(type) ?? throw new JsonReadError($"{path}: cannot construct {type.Name}.");
-        var props = e.EnumerateObject().ToList();
+        var props = Properties(e, path);
         foreach (var member in Members(type))
         {
             var match = props.FirstOrDefault(p => p.Name == member.Name);
@@ -89,8 +95,58 @@ public static class JsonCodec
         return record;
     }
 
+    /// <summary>Fails with <see cref="JsonReadError"/> unless the text is JSON whose numbers are all finite 32-bit floats.</summary>
+    public static void CheckFloatRange(string text)
+    {
+        using var doc = Parse(text);
+        CheckFloatRange(doc.RootElement, "$");
+    }
+
+    private static void CheckFloatRange(JsonElement e, string path)
+    {
+        switch (e.ValueKind)
+        {
+            case JsonValueKind.Number:
+                if (!e.TryGetSingle(out var f) || !float.IsFinite(f)) throw Wrong(path, "a finite number", e);
+                return;
+            case JsonValueKind.Array:
+                var index = 0;
+                foreach (var item in e.EnumerateArray()) CheckFloatRange(item, $"{path}[{index++}]");
+                return;
+            case JsonValueKind.Object:
+                foreach (var p in Properties(e, path)) CheckFloatRange(p.Value, path + "." + p.Name);
+                return;
+        }
+    }
+
+    /// <summary>A string value; a lone UTF-16 surrogate in it fails with <see cref="JsonReadError"/>.</summary>
+    private static string? TextOf(JsonElement e, string path)
+    {
+        try { return e.GetString(); }
+        catch (InvalidOperationException failure) { throw LoneSurrogate(path, failure); }
+    }
+
+    /// <summary>An object's properties; a lone UTF-16 surrogate in a key fails with <see cref="JsonReadError"/>.</summary>
+    private static List<JsonProperty> Properties(JsonElement e, string path)
+    {
+        var list = new List<JsonProperty>();
+        foreach (var p in e.EnumerateObject())
+        {
+            try { _ = p.Name; }
+            catch (InvalidOperationException failure) { throw LoneSurrogate(path, failure); }
+            list.Add(p);
+        }
+        return list;
+    }
+
+    private static JsonReadError LoneSurrogate(string path, Exception failure)
+        => new($"{path}: a text or key holds a lone UTF-16 surrogate ({failure.Message}).", failure);
+
     private static JsonReadError Wrong(string path, string expected, JsonElement e)
-        => new($"{path}: expected {expected}, found {e.ValueKind.ToString().ToLowerInvariant()}.");
+        => new($"{path}: expected {expected}, found {Found(e)}.");
+
+    private static string Found(JsonElement e)
+        => e.ValueKind == JsonValueKind.Number ? LogText.Quote(e.GetRawText()) : e.ValueKind.ToString().ToLowerInvariant();
 
     private static string Kind(Type t) => t == typeof(bool) ? "flag" : t.Name.ToLowerInvariant();
 

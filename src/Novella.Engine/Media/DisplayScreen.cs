@@ -53,6 +53,9 @@ public sealed class DisplayScreen
         Height = height;
     }
 
+    /// <summary>The mode the launch chose over the stored one (the command line's windowed), or null.</summary>
+    public DisplayMode? LaunchMode { get; set; }
+
     /// <summary>The host's report of the window's current mode.</summary>
     public void ReportMode(DisplayMode current) => mode = current;
 }

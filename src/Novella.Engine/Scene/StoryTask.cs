@@ -17,6 +17,14 @@ public static class StoryTask
     public static Task WhenTrue(Func<bool> condition, CancellationToken cancel = default)
         => Watch(condition, expected: true, cancel);
 
+    /// <summary>Ends in the task phase of the next frame: for work spread over frames.</summary>
+    public static Task NextFrame(CancellationToken cancel = default)
+    {
+        var world = (FrameSyncContext.Current ?? throw new InvalidOperationException("StoryTask waits need the world's frame context.")).World;
+        var next = world.Clock.Frame + 1;
+        return WhenTrue(() => world.Clock.Frame >= next, cancel);
+    }
+
     /// <summary>Ends when the condition stops holding: tested now, then once per frame in the task phase.</summary>
     public static Task WhileTrue(Func<bool> condition, CancellationToken cancel = default)
         => Watch(condition, expected: false, cancel);

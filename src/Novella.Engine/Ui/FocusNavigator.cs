@@ -41,7 +41,7 @@ public sealed class FocusNavigator
             world.Lifecycle.Call(current, static c => ((UiSelectable)c).OnSubmit(), "OnSubmit");
             return;
         }
-        var direction = Direction(input, current.TakesHorizontalKeys);
+        var direction = Direction(input, current.TakesHorizontalKeys || current.KeepsFocusOnHorizontalKeys);
         if (direction != Vector2.Zero && Nearest(current, direction) is { } next) focus.Select(next);
     }
 

@@ -18,8 +18,11 @@ public sealed class UiGroup : SceneComponent
     {
         var alpha = 1f;
         for (var o = obj; o is not null; o = o.Parent)
-            foreach (var g in o.ComponentsOf<UiGroup>())
-                if (g.Enabled) alpha *= g.Alpha;
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is UiGroup { IsDestroyed: false, Enabled: true } g) alpha *= g.Alpha;
+        }
         return alpha;
     }
 
@@ -27,8 +30,11 @@ public sealed class UiGroup : SceneComponent
     public static bool InteractableAt(SceneObject obj)
     {
         for (var o = obj; o is not null; o = o.Parent)
-            foreach (var g in o.ComponentsOf<UiGroup>())
-                if (g.Enabled && !g.Interactable) return false;
+        {
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is UiGroup { IsDestroyed: false, Enabled: true, Interactable: false }) return false;
+        }
         return true;
     }
 

@@ -43,6 +43,9 @@ public abstract class UiSelectable : SceneComponent
     /// <summary>Left and Right go to the widget (caret, value) instead of moving the focus.</summary>
     public virtual bool TakesHorizontalKeys => false;
 
+    /// <summary>Left and Right leave the focus on this widget, for a scene that turns something with them.</summary>
+    public bool KeepsFocusOnHorizontalKeys { get; set; }
+
     /// <summary>Enter or Space while focused.</summary>
     protected internal virtual void OnSubmit() { }
 

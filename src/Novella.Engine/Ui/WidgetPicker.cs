@@ -22,18 +22,7 @@ public sealed class WidgetPicker
         canvases.Clear();
         world.FindAllOfType(canvases);
         canvases.RemoveAll(static c => !c.IsActiveAndEnabled);
-        // An insertion sort is stable, so equal draw orders keep hierarchy order; the list is short.
-        for (var i = 1; i < canvases.Count; i++)
-        {
-            var c = canvases[i];
-            var j = i - 1;
-            while (j >= 0 && canvases[j].DrawOrder > c.DrawOrder)
-            {
-                canvases[j + 1] = canvases[j];
-                j--;
-            }
-            canvases[j + 1] = c;
-        }
+        StableSort.ByKey(canvases, static c => c.DrawOrder);
         return canvases;
     }
 

@@ -1,13 +1,12 @@
 using Novella.Engine.Scene;
 using Novella.Story.Playback;
-using Novella.Story.Services;
 using Novella.Story.Stage;
 
 namespace Novella.Game.Flow;
 
 /// <summary>
 /// Hold-to-skip of the first animated picture: once the background "Neutral-Anim" is visible, the object's script
-/// runs after 50.5 s of game time; a full hold runs it at once (once per hold).
+/// runs after 50.5 s of game time if the picture is still shown; a full hold runs it at once (once per hold).
 /// </summary>
 public sealed class CG1Skip : HoldToSkipButton
 {
@@ -20,10 +19,17 @@ public sealed class CG1Skip : HoldToSkipButton
 
     protected override void OnPhysicsStep()
     {
-        if (!waiting && PictureVisible())
+        var visible = PictureVisible();
+        if (!waiting && visible)
         {
             waiting = true;
             StartRoutine(WaitCG(), TimerName);
+        }
+        else if (waiting && !visible)
+        {
+            // The player has moved on from the picture: its timed skip goes with it.
+            StopRoutines(TimerName);
+            waiting = false;
         }
         if (!HeldDown || GrowFill() || firedThisHold) return;
         firedThisHold = true;
@@ -45,6 +51,6 @@ public sealed class CG1Skip : HoldToSkipButton
     {
         yield return FrameRoutine.WaitSeconds(WaitSeconds);
         waiting = false;
-        RunScript(Component<ScriptRunner>());
+        if (PictureVisible()) RunScript(Component<ScriptRunner>());
     }
 }

@@ -81,21 +81,27 @@ public sealed class AnimManager : SceneComponent
         }
     }
 
-    /// <summary>Finds the first animated background (showing state) and the first one that is not neutral (controlled).</summary>
+    /// <summary>
+    /// Finds whether any animated background is on stage (showing state; an empty cast keeps the last one) and the
+    /// first one that is not neutral (controlled), whatever the order of the cast.
+    /// </summary>
     private string Search()
     {
         var watched = "";
+        var examined = false;
+        var found = false;
         foreach (var actor in bgMan!.All)
         {
-            thisCycle = false;
+            examined = true;
             var id = actor.Id.ToLowerInvariant();
             if (!id.Contains("anim", StringComparison.Ordinal)) continue;
-            animShowing = true;
-            thisCycle = true;
+            found = true;
             if (id.Contains("neutral", StringComparison.Ordinal)) continue;
             watched = actor.Id;
             break;
         }
+        if (examined) thisCycle = found;
+        if (found) animShowing = true;
         return watched;
     }
 }

@@ -24,7 +24,7 @@ public sealed class QuestionEditor : SceneComponent
     public void loadFile()
     {
         var file = FileToLoad ?? throw new InvalidOperationException("No quiz file is set to load.");
-        quizSet = JsonCodec.Read<QuizSet>(file.Text);
+        quizSet = QuizFileReader.ReadRecord(file.Name, file.Text);
     }
 
     public void clear() => quizSet = new QuizSet();

@@ -15,6 +15,7 @@ public static class QuizFormat
         if (quiz is null) return "the file holds no quiz record";
         if (quiz.skipMinigameComplete && quiz.taleScriptAfterGame?.Contains(EndMarker, StringComparison.Ordinal) == true)
             return $"\"taleScriptAfterGame\" holds \"{EndMarker}\" while \"skipMinigameComplete\" is true";
+        if (quiz.questionSets is { Count: 0 }) return "\"questionSets\" is empty; a quiz needs at least one set";
         return ListProblem(quiz.questionSets, "questionSets", SetProblem);
     }
 

@@ -50,6 +50,7 @@ public sealed class QuizMinigame : SceneComponent
     private bool questionWaiting;
     private bool swapping;
     private bool completionRequested;
+    private QuizSet? refused;
 
     /// <summary>True while a question is on the buttons and a pick would be taken.</summary>
     public bool IsWaitingForAnswer => questionWaiting && !swapping && !completionRequested;
@@ -73,18 +74,19 @@ public sealed class QuizMinigame : SceneComponent
         }
     }
 
-    /// <summary>Starts the quiz of the file at the index; an index outside the list starts nothing.</summary>
-    public void StartNewQuizGame(int questionFileIndex)
+    /// <summary>Starts the quiz of the file at the index; an index outside the list starts nothing. True when a quiz started.</summary>
+    public bool StartNewQuizGame(int questionFileIndex)
     {
         PanelAnimator()?.RaiseTrigger("Visible");
+        refused = null;
         if (!isValid)
         {
             Log.Error(NotConfigured);
-            return;
+            return false;
         }
-        if (questionFileIndex < 0 || questionFileIndex > questionFiles.Count - 1) return;
-        var read = QuizFileReader.Read(questionFiles[questionFileIndex], questionFileIndex, Log);
-        if (read is null) return;
+        if (questionFileIndex < 0 || questionFileIndex > questionFiles.Count - 1) return false;
+        var read = QuizFileReader.Read(questionFiles[questionFileIndex], questionFileIndex, Log, out refused);
+        if (read is null) return false;
         quizSet = read;
         questionWaiting = swapping = completionRequested = false;
 
@@ -102,6 +104,20 @@ public sealed class QuizMinigame : SceneComponent
         currentSetIndex = -1;
         isLastSet = false;
         NextSet();
+        return true;
+    }
+
+    /// <summary>
+    /// After a start refused for the file's format: hides the screen and plays the end text with that file's
+    /// closing snippet, so the story goes on where the quiz would have led it. False when no such file was read.
+    /// </summary>
+    public bool CloseRefusedQuiz()
+    {
+        if (refused is not { } file || talePlayer is null) return false;
+        refused = null;
+        PanelAnimator()?.RaiseTrigger("Hidden");
+        PlayTale(EndText + file.taleScriptAfterGame?.Replace(QuizFormat.EndMarker, "", StringComparison.Ordinal));
+        return true;
     }
 
     /// <summary>An answer was picked (a choice index). Taken only while a question waits for its answer; returns whether it was.</summary>

@@ -17,6 +17,8 @@ public sealed class SaveSlotManager : SceneComponent
 {
     public const string ConfirmLoseProgress = "Are you sure you want to load? All unsaved progress will be lost.";
     public const string EmptySlotText = "Empty slot";
+    public const string DamagedSlotText = "Damaged save";
+    public const string DamagedSlotDetail = "This save cannot be loaded.";
 
     // Grid
     public SaveSlotGrid? saveGrid;
@@ -127,7 +129,7 @@ public sealed class SaveSlotManager : SceneComponent
             SetActions(save: false, load: false, rename: false, delete: false);
             return;
         }
-        Fill(tile.State);
+        Fill(tile.State, tile.IsDamaged);
     }
 
     /// <summary>Bound to both grids' page changes: refresh the paging buttons and select a free slot of the page.</summary>
@@ -140,11 +142,11 @@ public sealed class SaveSlotManager : SceneComponent
         SelectFreeSlot();
     }
 
-    /// <summary>Clicks the first empty tile of the page, else the last one.</summary>
+    /// <summary>Clicks the first empty tile of the page (a damaged one is not empty), else the last one.</summary>
     public void SelectFreeSlot()
     {
         if (slots is not { Count: > 0 }) return;
-        (slots.FirstOrDefault(tile => tile.State is null) ?? slots[^1]).ClickedSlot();
+        (slots.FirstOrDefault(tile => tile.State is null && !tile.IsDamaged) ?? slots[^1]).ClickedSlot();
     }
 
     /// <summary>The Save button: saves into the selected slot (the screen asks before overwriting).</summary>
@@ -182,10 +184,10 @@ public sealed class SaveSlotManager : SceneComponent
         UpdateSelectedInfo(selectedSlot);
     }
 
-    /// <summary>The Delete button: hands the selected slot to the delete handler of its tile on the shown page.</summary>
+    /// <summary>The Delete button: hands the selected slot (a save or a damaged file) to the delete handler of its tile on the shown page.</summary>
     public void DeleteSlot()
     {
-        if (QuickMode || SelectedTile() is not { State: not null } tile) return;
+        if (QuickMode || SelectedTile() is not { } tile || (tile.State is null && !tile.IsDamaged)) return;
         tile.onDeleteClicked?.Invoke(selectedSlot);
     }
 
@@ -213,18 +215,19 @@ public sealed class SaveSlotManager : SceneComponent
 
     private SaveSlotTile? SelectedTile() => slots?.FirstOrDefault(tile => tile.SlotNumber == selectedSlot && !tile.IsDestroyed);
 
-    private void Fill(SavedGame? state)
+    /// <summary>A damaged slot shows as such and offers only Delete and Save (which asks before replacing it).</summary>
+    private void Fill(SavedGame? state, bool damaged)
     {
         var saved = state is not null;
-        if (text is not null) text.Text = saved ? state!.SavedAt.ToString("F", CultureInfo.CurrentCulture) : "";
+        if (text is not null) text.Text = saved ? state!.SavedAt.ToString("F", CultureInfo.CurrentCulture) : damaged ? DamagedSlotDetail : "";
         if (ID is not null)
         {
-            ID.Text = !saved ? EmptySlotText : QuickMode ? "" : names?.NameOf(selectedSlot) ?? "";
-            if ((saved ? namePositionWithSave : namePositionEmpty) is { } position) ID.Transform.Position = position;
+            ID.Text = damaged ? DamagedSlotText : !saved ? EmptySlotText : QuickMode ? "" : names?.NameOf(selectedSlot) ?? "";
+            if ((saved || damaged ? namePositionWithSave : namePositionEmpty) is { } position) ID.Transform.Position = position;
         }
         var titleShown = StoryScreens.Of(World).TryGet<TitleScreen>() is { IsShown: true };
         var quick = QuickMode;
-        SetActions(save: !quick && !titleShown, load: saved && selectedSlot != 0, rename: saved && !quick, delete: saved && !quick);
+        SetActions(save: !quick && !titleShown, load: saved && selectedSlot != 0, rename: saved && !quick, delete: (saved || damaged) && !quick);
     }
 
     private void SetActions(bool save, bool load, bool rename, bool delete)

@@ -50,6 +50,9 @@ public class SaveSlotTile : GridTile
     /// <summary>The picture of an empty tile (the same texture as <see cref="EmptyIdle"/> lets it highlight).</summary>
     public ImageTexture? emptySlotThumbnail;
 
+    /// <summary>Shown over the empty picture while the slot's file cannot be read (optional).</summary>
+    public SceneObject? damagedMark;
+
     /// <summary>The grid's callbacks; the tile keeps <see cref="onClicked"/> and never calls it.</summary>
     public Action<int>? onClicked;
     public Action<int>? onDeleteClicked;
@@ -77,6 +80,9 @@ public class SaveSlotTile : GridTile
     public override void Bind(int slotNumber, SavedGame? state)
     {
         base.Bind(slotNumber, state);
+        // An empty slot has nothing to delete (a damaged file can be deleted).
+        deleteButton?.Object.Activate(state is not null || IsDamaged);
+        damagedMark?.Activate(IsDamaged);
         if (thumbnailImage is null) return;
         thumbnailImage.Texture = state is null ? emptySlotThumbnail : GetRouteThumbnail(GetRoute(state));
     }
@@ -107,13 +113,13 @@ public class SaveSlotTile : GridTile
     /// <summary>Hands the slot to the delete callback; for a designer binding on the delete button.</summary>
     protected virtual void HandleDeleteButtonClicked()
     {
-        if (SlotNumber > 0) onDeleteClicked?.Invoke(SlotNumber);
+        if (SlotNumber > 0 && (State is not null || IsDamaged)) onDeleteClicked?.Invoke(SlotNumber);
     }
 
-    /// <summary>The delete input deletes the focused tile's save while the save-load screen is shown.</summary>
+    /// <summary>The delete input deletes the focused tile's save (or damaged file) while the save-load screen is shown.</summary>
     protected virtual void HandleDeleteInputActivated()
     {
-        if (saveLoadUI is not { IsShown: true } || !Object.ActiveInHierarchy || !Selected || State is null) return;
+        if (saveLoadUI is not { IsShown: true } || !Object.ActiveInHierarchy || !Selected || (State is null && !IsDamaged)) return;
         onDeleteClicked?.Invoke(SlotNumber);
     }
 

@@ -82,6 +82,18 @@ public sealed class RotatingMenuButton : SceneComponent
         if (wasRunning) Settle();
     }
 
+    /// <summary>Stops the slide and the scale change and leaves the button settled on its anchor at its focus scale.</summary>
+    public void Halt()
+    {
+        slide?.Stop();
+        slide = null;
+        scaling?.Stop();
+        scaling = null;
+        Settle();
+        var s = focused ? focusSize : 1f;
+        Transform.LocalScale = new Vector2(s, s);
+    }
+
     /// <summary>Weight 1 on the current anchor and 0 on every other one.</summary>
     public void Settle()
     {

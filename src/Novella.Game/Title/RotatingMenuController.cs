@@ -1,6 +1,5 @@
 using Novella.Engine.Animation;
 using Novella.Engine.Scene;
-using Novella.Story.Services;
 using Novella.Story.State;
 
 namespace Novella.Game.Title;
@@ -14,7 +13,6 @@ public sealed class RotatingMenuController : SceneComponent
     public RotatingMenuAnimations? animations;
     public SceneEvent<SceneObject> onButtonSelected = new();
     public bool moving;
-    private FrameRoutine? poll;
 
     protected override void OnFrame()
     {
@@ -53,7 +51,7 @@ public sealed class RotatingMenuController : SceneComponent
             moving = false;
             yield break;
         }
-        poll = StartRoutine(UpdateCurrentlySelectedButton(), "Poll");
+        var poll = StartRoutine(UpdateCurrentlySelectedButton(), "Poll");
         yield return FrameRoutine.WaitRoutine(animations.AnimateInDirection(direction));
         poll.Stop();
         moving = false;
@@ -80,12 +78,8 @@ public sealed class RotatingMenuController : SceneComponent
     protected override void OnDisabled()
     {
         animations?.StopMoves();
-        foreach (var button in Object.ComponentsBelow<RotatingMenuButton>(includeInactive: true))
-        {
-            button.Settle();
-            var s = button.Focused ? button.focusSize : 1f;
-            button.Transform.LocalScale = new System.Numerics.Vector2(s, s);
-        }
+        StopAllRoutines();
+        foreach (var button in Object.ComponentsBelow<RotatingMenuButton>(includeInactive: true)) button.Halt();
         moving = false;
     }
 

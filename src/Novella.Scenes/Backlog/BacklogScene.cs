@@ -1,7 +1,6 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Settings.Backlog;
-using Novella.Scenes.Screens;
 
 namespace Novella.Scenes.Backlog;
 

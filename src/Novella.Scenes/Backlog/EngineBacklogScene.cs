@@ -1,5 +1,6 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
+using Novella.Scenes.Screens;
 using Novella.Story.Screens;
 
 namespace Novella.Scenes.Backlog;
@@ -20,7 +21,7 @@ public sealed class EngineBacklogScene : IScene
     /// <summary>The screen "BacklogUI" with its title, close button and masked scroll view, for scenes that add the backlog component.</summary>
     public static (SceneObject Root, SceneObject Content, UiScrollView Scroll, UiButton Close) BuildFrame(SceneBuilder b, string title)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "BacklogCanvas", 450), "BacklogUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "BacklogCanvas", ScreenOrder.Backlog), "BacklogUI");
         root.Add<UiImage>().Tint = SceneKit.PanelColor;
         SceneKit.Label(b, root, "Title", 160, 40, 800, 80, title, 64);
         var close = SceneKit.Button(b, root, "Close", 1560, 40, 200, 80, "Close");

@@ -14,7 +14,7 @@ public sealed class ClickThroughFlowScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "ClickThroughCanvas", 900), "ClickThroughUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "ClickThroughCanvas", ScreenOrder.ClickThrough), "ClickThroughUI");
         root.Add<UiImage>().Tint = Color.Clear;
         root.Add<UiButton>();
         root.Add<ClickThroughScreen>();

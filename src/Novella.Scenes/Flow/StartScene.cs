@@ -1,6 +1,7 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
+using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 
@@ -33,7 +34,7 @@ public sealed class StartScene : IScene
 
     private static void SkipScreen(SceneBuilder b)
     {
-        var root = HoldScreen(b, SkipSceneUI.ScreenName);
+        var root = HoldScreen(b, SkipSceneUI.ScreenName, ScreenOrder.SceneSkip);
         var button = new SkipSceneUI();
         HoldButton(b, root, "SkipButton", button, "Hold to skip the scene");
         button.Object.Add<ScriptRunner>();
@@ -43,7 +44,7 @@ public sealed class StartScene : IScene
 
     private static void FirstPictureScreen(SceneBuilder b)
     {
-        var root = HoldScreen(b, "CG1SkipUI");
+        var root = HoldScreen(b, "CG1SkipUI", ScreenOrder.FirstPictureSkip);
         var button = new CG1Skip();
         HoldButton(b, root, "CG1SkipButton", button, "Hold to move on");
         // Moves the story on from the picture: the story waits for the continue input while it shows.
@@ -51,10 +52,10 @@ public sealed class StartScene : IScene
     }
 
     /// <summary>A hidden screen on a canvas that takes the UI camera when it starts.</summary>
-    private static SceneObject HoldScreen(SceneBuilder b, string name)
+    private static SceneObject HoldScreen(SceneBuilder b, string name, int drawOrder)
     {
         var root = b.Object(name).FillCanvas();
-        root.Add(new UiCanvas { DrawOrder = 400 });
+        root.Add(new UiCanvas { DrawOrder = drawOrder });
         root.Add<SetWorldCamera>();
         root.Add<StoryScreen>();
         return root;

@@ -2,9 +2,9 @@ using Novella.Engine.Animation;
 using Novella.Engine.Media;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
+using Novella.Game.Settings.Behaviours;
 using Novella.Game.Title;
 using Novella.Scenes.Screens;
-using Novella.Story.Screens;
 using static Novella.Scenes.SceneKit;
 
 namespace Novella.Scenes.Front;
@@ -33,7 +33,7 @@ public sealed class FrontScene : IScene
 
     private static void Disclaimer(SceneBuilder b, bool demo)
     {
-        var root = Screen(b, "DisclaimerUI", 200, out _);
+        var root = Screen(b, "DisclaimerUI", ScreenOrder.Disclaimer, out _);
         var manager = root.Add<DisclaimerManager>();
         manager.showDemoDisclaimer = demo;
         manager.talePlayer = root.Add<Novella.Story.Playback.ScriptRunner>();
@@ -49,6 +49,7 @@ public sealed class FrontScene : IScene
         noticeClick.Bind(manager, nameof(DisclaimerManager.DemoScreenClicked));
         // Scene data of the demo path: the notice's click also leaves the screen to the intro.
         noticeClick.Bind(manager, DisclaimerManager.GotoTitleHandler);
+        NoticeAppears(notice);
         notice.Activate(false);
         manager.demoBG = notice;
 
@@ -68,6 +69,23 @@ public sealed class FrontScene : IScene
         manager.animator = animator;
     }
 
+    /// <summary>The demo notice is a banner that fades in when it first appears.</summary>
+    private static void NoticeAppears(SceneObject notice)
+    {
+        var animator = notice.Add<AnimStateMachine>();
+        animator.Parameters.Add(new AnimParameter("appear", AnimParameterKind.TriggerKind));
+        var appearing = new AnimClip
+        {
+            Name = "DemoNoticeAppear",
+            Duration = 0.4f,
+            Tracks = { new AnimTrack { Property = AnimProperty.Alpha, Keys = { new AnimKey(0, 0f), new AnimKey(0.4f, 1f) } } },
+        };
+        animator.States.Add(new AnimState { Name = "Waiting", Transitions = { new AnimTransition { To = "Appearing", Trigger = "appear" } } });
+        animator.States.Add(new AnimState { Name = "Appearing", Clip = appearing });
+        animator.StartState = "Waiting";
+        notice.Add<OnBannerAppearing>().onShow.Bind(animator, nameof(AnimStateMachine.RaiseTrigger), "appear");
+    }
+
     private static void Intro(SceneBuilder b)
     {
         var intro = b.Object("Intro");
@@ -80,7 +98,7 @@ public sealed class FrontScene : IScene
 
     private static void Credits(SceneBuilder b)
     {
-        var root = Screen(b, "CreditsUI", 150, out var screen);
+        var root = Screen(b, "CreditsUI", ScreenOrder.Credits, out var screen);
         Image(b, root, "Background", 0, 0, 1920, 1080, "Credits/Background");
         var view = b.Child(root, "View").Place(460, 0, 1000, 1080);
         var scroll = view.Add<UiScrollView>();
@@ -91,15 +109,18 @@ public sealed class FrontScene : IScene
         scroller.rect = scroll;
         scroller.mask = mask;
         // After the roll, or on Cancel / a right click: back to where the credits came from.
-        const string leave = "@hideUI CreditsUI\n@showUI DemoEndUI if:'fromEnding == \"1\"'\n@set fromEnding=\"0\"";
+        const string leave = "@hideUI CreditsUI\n@showUI DemoEndUI if:fromEnding\n@set fromEnding=\"0\"";
         scroller.playScript = Script(view, leave);
         var catcher = b.Child(root, "Controller").FillCanvas();
         catcher.Add<UiImage>().Tint = Color.Clear;
         var controller = catcher.Add<CreditsController>();
         controller.creditsScroller = scroller;
         controller.playScript = Script(catcher, leave);
+        // The controller takes pointer and Cancel only while the credits are on screen.
+        catcher.Activate(false);
         screen.ShownChanged += shown =>
         {
+            catcher.Activate(shown);
             if (shown) scroller.StartScroll();
             else scroller.StopRoll();
         };
@@ -107,7 +128,7 @@ public sealed class FrontScene : IScene
 
     private static void DemoEnd(SceneBuilder b, bool demo)
     {
-        var root = Screen(b, "DemoEndUI", 140, out _);
+        var root = Screen(b, "DemoEndUI", ScreenOrder.DemoEnd, out _);
         root.Add<UiImage>().Picture = Picture.Load(b.World, "DemoEnd/Background");
         var manager = root.Add<DemoEndManager>();
         manager.showSteamVersion = !demo;
@@ -125,13 +146,13 @@ public sealed class FrontScene : IScene
                 .Clicked.Bind(manager, nameof(DemoEndManager.OpenURL), keys[i]);
         var home = PictureButton(b, root, "Home", 840, 900, 240, 90, "DemoEnd/Home");
         home.Clicked.Bind(manager, nameof(DemoEndManager.HomeClicked));
-        var leave = Script(home.Object, "@hideUI DemoEndUI\n@ToTitle");
+        var leave = Script(home.Object, SceneKit.ToTitleScript("DemoEndUI"));
         home.Clicked.Bind(leave, nameof(Novella.Story.Playback.ScriptRunner.Run));
     }
 
     private static void Profiles(SceneBuilder b)
     {
-        var root = Screen(b, "ProfilesUI", 130, out _);
+        var root = Screen(b, "ProfilesUI", ScreenOrder.Profiles, out _);
         Image(b, root, "Backdrop", 0, 0, 1920, 1080, "UI/Panel").Tint = new Color(0.1f, 0.1f, 0.15f, 0.92f);
         var gallery = root.Add<ProfileManager>();
         var names = new[] { "Devu", "Zavor", "Zurer", "Vur", "Revor", "Vaziv", "Vuvuda" };
@@ -145,8 +166,19 @@ public sealed class FrontScene : IScene
 
     private static void Renders(SceneBuilder b)
     {
-        var root = SceneKit.Canvas(b, "TitleRenders", 95).FillCanvas();
+        var root = SceneKit.Canvas(b, "TitleRenders", ScreenOrder.TitleRenders).FillCanvas();
         var renders = root.Add<RendersManager>();
+        // The title's background moves under the renders (the follower clears the title's own), so that the
+        // characters stand in front of it and behind the title's logo and ring.
+        var background = Picture.Load(b.World, "Title/Background");
+        SpriteLayer? backdrop = null;
+        if (background is not null)
+        {
+            backdrop = b.Child(root, "Backdrop").Add<SpriteLayer>();
+            backdrop.Picture = Picture.FromTexture(background.Texture, background.Rect, System.Numerics.Vector2.Zero);
+            backdrop.Object.Transform.LocalScale = new System.Numerics.Vector2(UiCanvas.ReferenceWidth / background.Rect.Width, UiCanvas.ReferenceHeight / background.Rect.Height);
+            renders.children.Add(backdrop);
+        }
         var clouds = Picture.Load(b.World, "Title/Renders/Clouds");
         if (clouds is not null)
         {
@@ -160,7 +192,8 @@ public sealed class FrontScene : IScene
             layer.Object.Transform.LocalScale = new System.Numerics.Vector2(1.5f, 1.5f);
             renders.children.Add(layer);
         }
-        var x = 80f;
+        // Right of the logo, behind the ring.
+        var x = 1000f;
         foreach (var name in new[] { "Devu", "Zavor", "Vaziv" })
         {
             var sprite = b.Child(root, name).Add<SpriteLayer>();
@@ -168,9 +201,11 @@ public sealed class FrontScene : IScene
             if (picture is not null) sprite.Picture = Picture.FromTexture(picture.Texture, picture.Rect, new System.Numerics.Vector2(0, 1));
             sprite.Object.Transform.Position = new System.Numerics.Vector2(x, 1080);
             renders.children.Add(sprite);
-            x += name == "Zavor" ? 1000 : 220;
+            x += 230;
         }
         renders.HideRenders();
-        root.Add<FollowTitleScreen>().Renders = renders;
+        var follower = root.Add<FollowTitleScreen>();
+        follower.Renders = renders;
+        follower.TakesBackground = backdrop is not null;
     }
 }

@@ -2,10 +2,10 @@ using System.Numerics;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Presentation;
+using Novella.Game.Settings.Behaviours;
 using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 using Novella.Story.Services;
-using Novella.Story.Stage;
 
 namespace Novella.Scenes.Presentation;
 
@@ -24,7 +24,9 @@ public sealed class PresentationScene : IScene
     public void Build(SceneBuilder b)
     {
         var services = StoryServices.Of(b.World);
-        var canvasObject = SceneKit.Canvas(b, "PresentationUI", -50);
+        var canvasObject = SceneKit.Canvas(b, "PresentationUI", ScreenOrder.Presentation);
+        // Above the stage's printers, below the quiz: the followers' canvas is (again) put at order 0 at start.
+        canvasObject.Add<SetSortingOrderZero>();
 
         var dayObject = b.Child(canvasObject, "DayIndicator").Place(1620, 130, 276, 92);
         var dayImage = dayObject.Add<UiImage>();
@@ -33,9 +35,16 @@ public sealed class PresentationScene : IScene
         dayImage.Tint = Color.Clear;
         var day = dayObject.Add<DaytimeManager>();
         day.sprites = Days.Select(d => Picture.Load(b.World, "Days/" + d)).ToList();
-        services.Get<StoryVariables>().Changed += name =>
+        var variables = services.Get<StoryVariables>();
+        // Loads and resets tell of "day" too: a game without a day shows no plate.
+        variables.Changed += name =>
         {
             if (name != "day" || day.IsDestroyed) return;
+            if (variables.Read("day") is null)
+            {
+                dayImage.Tint = Color.Clear;
+                return;
+            }
             day.UpdateDaytime();
             dayImage.Tint = Color.White;
         };

@@ -3,6 +3,8 @@ using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
+using Novella.Game.Settings.Behaviours;
+using Novella.Scenes.Screens;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.Story.Services;
@@ -17,12 +19,18 @@ namespace Novella.Scenes.Quiz;
 /// </summary>
 public sealed class QuizMinigameScene : IScene
 {
-    public const int DrawOrder = 40;
     public static readonly string[] QuizFiles = { "Quiz/Quiz0.json", "Quiz/Quiz1.json", "Quiz/Quiz2.json" };
 
     private const float SwapSeconds = 0.5f;
     private const float CompleteSeconds = 0.5f;
     private const float PanelSeconds = 0.3f;
+
+    // The quiz keeps to the left of the canvas, above the text box: the speaking character stands on the right,
+    // the day plate sits in the top right corner and the control bar with its play indicators along the top.
+    private const float Left = 60;
+    private const float AnswerLeft = 240;
+    private const float AnswerTop = 314;
+    private const float AnswerStep = 74;
 
     public const string SceneAddress = "quiz";
 
@@ -33,7 +41,9 @@ public sealed class QuizMinigameScene : IScene
         var world = b.World;
         var root = b.Object("QuizMinigame");
         var canvas = root.Add<UiCanvas>();
-        canvas.DrawOrder = DrawOrder;
+        canvas.DrawOrder = ScreenOrder.Quiz;
+        // The quiz draws above the stage followers: its order is set again when the scene starts.
+        root.Add(new ForceSortingOrderOnStart { _canvas = canvas, _sortingOrder = ScreenOrder.Quiz });
         canvas.Camera = StoryServices.Of(world).Get<StoryCameras>().UiCamera;
         root.Add<StoryScreen>();
         root.Add<ScriptRunner>();
@@ -43,24 +53,24 @@ public sealed class QuizMinigameScene : IScene
         panel.Add<UiGroup>();
         panel.Add(PanelAnimator());
 
-        var questionPanel = b.Child(panel, "QuestionPanel").Place(260, 76, 1400, 200);
+        var questionPanel = b.Child(panel, "QuestionPanel").Place(Left, 132, 1080, 170);
         questionPanel.Add<UiGroup>();
         questionPanel.Add<UiImage>().Picture = Picture.Load(world, "Quiz/QuestionPanel");
-        var label = b.Child(questionPanel, "QuestionLabel").Place(320, 96, 1280, 150).Add<UiText>();
-        label.FontSize = 44;
+        var label = b.Child(questionPanel, "QuestionLabel").Place(Left + 40, 144, 1000, 146).Add<UiText>();
+        label.FontSize = 40;
         label.Alignment = TextAlignment.Center;
         label.Color = Color.Black;
         quiz.questionLabel = label;
 
-        var choices = b.Child(panel, "Choices").Place(600, 288, 720, 462);
+        var choices = b.Child(panel, "Choices").Place(AnswerLeft, AnswerTop, 720, 6 * AnswerStep);
         choices.Add<UiGroup>();
         quiz.choices = choices;
         var unchecked_ = Picture.Load(world, "Quiz/ButtonUnchecked");
         var checked_ = Picture.Load(world, "Quiz/ButtonChecked");
         for (var i = 0; i < 6; i++) quiz.buttonObjs.Add(AnswerButton(b, choices, i, quiz, unchecked_, checked_));
-        quiz.buttonSpacer = b.Child(choices, "Spacer").Place(600, 750, 720, 6);
+        quiz.buttonSpacer = b.Child(choices, "Spacer").Place(AnswerLeft, AnswerTop + 6 * AnswerStep, 720, 6);
 
-        var complete = b.Child(panel, "CompleteScreen").Place(460, 140, 1000, 600);
+        var complete = b.Child(panel, "CompleteScreen").Place(Left + 40, 140, 1000, 600);
         complete.Add<UiImage>().Picture = Picture.Load(world, "Quiz/Complete");
         complete.Component<UiImage>()!.ReceivesClicks = false;
         var close = complete.Add<UiButton>();
@@ -76,8 +86,8 @@ public sealed class QuizMinigameScene : IScene
 
     private static SceneObject AnswerButton(SceneBuilder b, SceneObject choices, int index, QuizMinigame quiz, Picture? unchecked_, Picture? checked_)
     {
-        var top = 288 + index * 78;
-        var entry = b.Child(choices, "Button" + index).Place(600, top, 720, 72);
+        var top = AnswerTop + index * AnswerStep;
+        var entry = b.Child(choices, "Button" + index).Place(AnswerLeft, top, 720, AnswerStep - 6);
         entry.Add<UiImage>().Picture = unchecked_;
         var button = entry.Add<UiButton>();
         var quizButton = entry.Add<QuizButton>();
@@ -86,7 +96,7 @@ public sealed class QuizMinigameScene : IScene
         quizButton.uncheckedImg = unchecked_;
         quizButton.checkedImg = checked_;
         button.Clicked.Bind(quizButton, nameof(QuizButton.buttonClicked));
-        var text = b.Child(entry, "Label").Place(620, top, 680, 72).Add<UiText>();
+        var text = b.Child(entry, "Label").Place(AnswerLeft + 20, top, 680, AnswerStep - 6).Add<UiText>();
         text.FontSize = 34;
         text.Alignment = TextAlignment.Center;
         text.Color = Color.Black;

@@ -3,7 +3,6 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.SaveLoad;
 using Novella.Scenes.Screens;
-using Novella.Story.Screens;
 using static Novella.Scenes.SceneKit;
 
 namespace Novella.Scenes.SaveLoad;
@@ -16,7 +15,6 @@ namespace Novella.Scenes.SaveLoad;
 public sealed class GameSaveLoadScene : IScene
 {
     public const string SceneAddress = "saveload";
-    public const int DrawOrder = 500;
 
     /// <summary>Screens whose close button goes on the cancel stack when they show.</summary>
     public static readonly string[] CancellableScreens = { "SaveLoadUI", "SettingsUI", "BacklogUI", "ProfilesUI" };
@@ -32,7 +30,7 @@ public sealed class GameSaveLoadScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "SaveLoadCanvas", DrawOrder), "SaveLoadUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "SaveLoadCanvas", ScreenOrder.SaveLoad), "SaveLoadUI");
         root.Add<UiImage>().Tint = SceneKit.PanelColor;
         var mode = Label(b, root, "Mode", TileLeft, 50, 600, 90, "Load", 64, TextAlignment.Center);
         mode.Alignment = TextAlignment.Left;
@@ -130,7 +128,12 @@ public sealed class GameSaveLoadScene : IScene
         var hover = SceneKit.Panel(b, obj, "Hover", TileLeft, TileTop, TileWidth, TileHeight, SceneKit.Highlight);
         hover.ReceivesClicks = false;
         var delete = PictureButton(b, obj, "Delete", TileLeft + TileWidth - 56, TileTop + 8, 48, 48, "UI/Close");
-        var tile = new SaveSlotTile { thumbnailImage = picture, deleteButton = delete, hoverGraphic = hover };
+        var damaged = SceneKit.Panel(b, obj, "Damaged", TileLeft + 20, TileTop + 60, TileWidth - 40, TileHeight - 100, new Color(0.85f, 0.85f, 0.87f));
+        damaged.ReceivesClicks = false;
+        Label(b, damaged.Object, "Text", TileLeft + 20, TileTop + 60, TileWidth - 40, TileHeight - 100, SaveSlotManager.DamagedSlotText, 40, TextAlignment.Center)
+            .Color = new Color(0.75f, 0.1f, 0.1f);
+        damaged.Object.Activate(false);
+        var tile = new SaveSlotTile { thumbnailImage = picture, deleteButton = delete, hoverGraphic = hover, damagedMark = damaged.Object };
         textures.Apply(tile);
         obj.Add(tile);
         delete.Clicked.Bind(tile, SaveSlotTile.DeleteButtonHandler);

@@ -13,7 +13,7 @@ public sealed class ClickThroughScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "ClickThroughCanvas", 900), "ClickThroughUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "ClickThroughCanvas", ScreenOrder.ClickThrough), "ClickThroughUI");
         root.Add<UiImage>().Tint = Color.Clear;
         root.Add<UiButton>();
         root.Add<ClickThroughScreenBase>();

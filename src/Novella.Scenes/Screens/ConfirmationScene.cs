@@ -8,13 +8,12 @@ namespace Novella.Scenes.Screens;
 public sealed class ConfirmationScene : IScene
 {
     public const string SceneAddress = "engine/confirmation";
-    public const int DrawOrder = 1000;
 
     public string Address => SceneAddress;
 
     public void Build(SceneBuilder b)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "ConfirmationCanvas", DrawOrder), "ConfirmationUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "ConfirmationCanvas", ScreenOrder.Confirmation), "ConfirmationUI");
         root.Add<UiImage>().Tint = new Color(0, 0, 0, 0.6f);
         var panel = SceneKit.Panel(b, root, "Panel", 520, 330, 880, 420, SceneKit.PanelColor).Object;
         var message = SceneKit.Label(b, panel, "Message", 570, 370, 780, 220, "", 40, TextAlignment.Center);

@@ -13,7 +13,7 @@ public sealed class ControlPanelScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "ControlPanelCanvas", 300), "ControlPanelUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "ControlPanelCanvas", ScreenOrder.ControlPanel), "ControlPanelUI");
         var labels = new[] { "Auto", "Skip", "Save", "Load", "Q.Save", "Q.Load", "Log", "Settings", "Hide" };
         var buttons = new UiButton[labels.Length];
         const float width = 150, gap = 8;

@@ -14,7 +14,7 @@ public sealed class SaveLoadScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "SaveLoadCanvas", 500), "SaveLoadUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "SaveLoadCanvas", ScreenOrder.SaveLoad), "SaveLoadUI");
         root.Add<UiImage>().Tint = SceneKit.PanelColor;
         var mode = SceneKit.Label(b, root, "Mode", 160, 50, 800, 90, "Load", 64);
         var close = SceneKit.Button(b, root, "Close", 1560, 50, 200, 80, "Close");

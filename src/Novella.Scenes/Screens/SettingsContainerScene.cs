@@ -16,7 +16,7 @@ public sealed class SettingsContainerScene : IScene
     /// <summary>Builds the screen and answers its "Content" object, for scenes that fill it.</summary>
     public static SceneObject BuildScreen(SceneBuilder b)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "SettingsCanvas", 400), "SettingsUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "SettingsCanvas", ScreenOrder.Settings), "SettingsUI");
         root.Add<UiImage>().Tint = SceneKit.PanelColor;
         SceneKit.Label(b, root, "Title", 120, 50, 800, 80, "Settings", 64);
         var close = SceneKit.Button(b, root, "Close", 1640, 50, 200, 80, "Close");

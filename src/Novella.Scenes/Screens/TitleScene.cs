@@ -17,7 +17,7 @@ public sealed class TitleScene : IScene
     /// <summary>Builds the title object and answers it, for scenes that add their own buttons (a new-game button).</summary>
     public static SceneObject BuildTitle(SceneBuilder b)
     {
-        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "TitleCanvas", 100), "TitleUI");
+        var root = SceneKit.Screen(b, SceneKit.Canvas(b, "TitleCanvas", ScreenOrder.Title), "TitleUI");
         var background = root.Add<UiImage>();
         background.Picture = Picture.Load(b.World, "Title/Background");
         var logo = b.Child(root, "Logo").Place(160, 120, 800, 400).Add<UiImage>();

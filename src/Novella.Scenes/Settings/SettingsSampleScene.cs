@@ -1,5 +1,4 @@
 using Novella.Engine.Scene;
-using Novella.Engine.Ui;
 using Novella.Scenes.Backlog;
 using Novella.Scenes.Screens;
 using Novella.Story.Playback;
@@ -29,7 +28,7 @@ public sealed class SettingsSampleScene : IScene
 
     public void Build(SceneBuilder b)
     {
-        var canvas = SceneKit.Canvas(b, "SampleCanvas", 300);
+        var canvas = SceneKit.Canvas(b, "SampleCanvas", ScreenOrder.SampleButtons);
         var settings = SceneKit.Button(b, canvas, "OpenSettings", 1500, 40, 360, 90, "Settings");
         settings.Clicked.Bind(SceneKit.Script(settings.Object, "@showUI SettingsUI"), nameof(ScriptRunner.Run));
         var log = SceneKit.Button(b, canvas, "OpenLog", 1500, 150, 360, 90, "Log");

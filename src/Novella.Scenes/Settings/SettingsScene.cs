@@ -3,6 +3,7 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Presentation;
 using Novella.Game.Settings.Animation;
+using Novella.Game.Settings.Behaviours;
 using Novella.Game.Settings.Commands;
 using Novella.Game.Settings.Console;
 using Novella.Game.Settings.Display;
@@ -68,13 +69,17 @@ public sealed class SettingsScene : IScene
 
         y += 150;
         var mainMenu = SceneKit.Button(b, content, "MainMenu", Left, y, 400, 100, "Main menu");
-        var menuRunner = mainMenu.Object.Add(new ScriptRunner { ScriptText = "@hideUI SettingsUI\n@ToTitle" });
+        var menuRunner = mainMenu.Object.Add(new ScriptRunner { ScriptText = SceneKit.ToTitleScript("SettingsUI") });
         var menuCommand = mainMenu.Object.Add(new MainMenuSettingsCommand { playScript = menuRunner });
         Confirm(mainMenu, menuCommand, "Return to the main menu?\nProgress since your last save will be lost.");
         mainMenu.Object.Add(new ActivateInGame { inGameStatusSerialized = new InterfaceRef<IReadableModel<bool>>(inGame), button = mainMenu });
 
         var quit = SceneKit.Button(b, content, "Quit", Left + 460, y, 400, 100, "Quit game");
         Confirm(quit, quit.Object.Add<ExitGameSettingsCommand>(), "Quit the game?");
+
+        // A phone has no window modes and its apps are not quit from inside.
+        var displayRow = new[] { "DisplayHeading", "FullScreen", "Windowed" }.Select(n => content.Transform.ChildNamed(n)?.Object);
+        content.Add(new DisableOnAndroid { objectsToDisable = displayRow.Append(quit.Object).ToList() });
 
         Hints(b, content, y + 160);
 

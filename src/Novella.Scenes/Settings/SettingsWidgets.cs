@@ -1,6 +1,5 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
-using Novella.Scenes.Screens;
 
 namespace Novella.Scenes.Settings;
 

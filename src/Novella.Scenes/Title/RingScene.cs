@@ -3,11 +3,10 @@ using Novella.Engine.Animation;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
+using Novella.Game.Settings.Behaviours;
 using Novella.Game.Title;
 using Novella.Scenes.Screens;
 using Novella.Story.Screens;
-using Novella.Story.Services;
-using Novella.Story.Stage;
 
 namespace Novella.Scenes.Title;
 
@@ -22,11 +21,14 @@ public sealed class RingScene : IScene
     /// <summary>The templates in ring order; the third stands on the focus anchor after population.</summary>
     private static readonly string[] Names = { "Profiles", "Load", "NewGame", "Settings", "Credits" };
 
+    /// <summary>How far the border anchors stand from the middle: a whole button width off the canvas.</summary>
+    private const float BorderDistance = 1260;
+
     public string Address => SceneAddress;
 
     public void Build(SceneBuilder b)
     {
-        var canvasObject = SceneKit.Canvas(b, "TitleRingCanvas", 101).FillCanvas();
+        var canvasObject = SceneKit.Canvas(b, "TitleRingCanvas", ScreenOrder.TitleRing).FillCanvas();
 
         var root = b.Child(canvasObject, "Ring");
         var anchors = new SceneTransform[7];
@@ -34,7 +36,9 @@ public sealed class RingScene : IScene
         {
             var d = k - RotatingMenuAnimations.FocusedIndex;
             var anchor = b.Child(root, k.ToString());
-            anchor.Transform.Position = new Vector2(960 + d * 250, 800 - (9 - d * d) * 14);
+            // The border anchors stand off the canvas: copies enter and leave there, unseen.
+            var x = Math.Abs(d) == 3 ? 960 + Math.Sign(d) * BorderDistance : 960 + d * 250;
+            anchor.Transform.Position = new Vector2(x, 800 - (9 - d * d) * 14);
             anchors[k] = anchor.Transform;
         }
         var templates = b.Child(canvasObject, "RingTemplates");
@@ -51,9 +55,13 @@ public sealed class RingScene : IScene
         var laurel = Laurel(b, canvasObject, anchors[RotatingMenuAnimations.FocusedIndex].Position);
         controller.onButtonSelected.Bind(laurel, nameof(AdjustLaurel.OnNewButtonSelected));
 
-        // Scene controls that turn the ring by one or two anchors.
-        SceneKit.PictureButton(b, canvasObject, "TurnLeft", 96, 900, 96, 96, "UI/ArrowLeft").Clicked.Bind(controller, nameof(RotatingMenuController.Move), -1);
-        SceneKit.PictureButton(b, canvasObject, "TurnRight", 1728, 900, 96, 96, "UI/ArrowRight").Clicked.Bind(controller, nameof(RotatingMenuController.Move), 1);
+        // The arrow buttons turn the ring as the arrow keys do: the right one brings the button on the right to the middle.
+        foreach (var (name, x, picture, amount) in new[] { ("TurnLeft", 96f, "UI/ArrowLeft", 1), ("TurnRight", 1728f, "UI/ArrowRight", -1) })
+        {
+            var arrow = SceneKit.PictureButton(b, canvasObject, name, x, 900, 96, 96, picture);
+            arrow.Clicked.Bind(controller, nameof(RotatingMenuController.Move), amount);
+            arrow.KeepsFocusOnHorizontalKeys = true;
+        }
 
         canvasObject.Add<TitleRingBinding>().Initializer = initializer;
     }
@@ -64,7 +72,10 @@ public sealed class RingScene : IScene
         obj.Transform.Pivot = new Vector2(0.5f, 0.5f);
         var image = obj.Add<UiImage>();
         image.Picture = Picture.Load(b.World, "Title/Ring/" + name);
-        obj.Add<UiButton>();
+        // Round pictures: the transparent corners take no clicks.
+        obj.Add<AlphaButton>();
+        // The arrow keys turn the ring; the focus stays on the button in the middle.
+        obj.Add<UiButton>().KeepsFocusOnHorizontalKeys = true;
         var labeled = obj.Add<LabeledStoryButton>();
         StoryButton action = name switch
         {

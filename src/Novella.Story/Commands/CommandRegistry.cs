@@ -59,14 +59,14 @@ public sealed class CommandRegistry
             if (member is null)
             {
                 error = arg.Name.Length == 0
-                    ? $"{where}: the command takes no nameless value (\"{arg.Value}\")."
-                    : $"{where}: the command has no parameter \"{arg.Name}\".";
+                    ? $"{where}: the command takes no nameless value ({LogText.Quote(arg.Value)})."
+                    : $"{where}: the command has no parameter {LogText.Quote(arg.Name)}.";
                 return null;
             }
             var target = member.ArgOf(command);
             if (!target.TryAssign(arg.Value))
             {
-                error = $"{where}: the parameter \"{Shown(member.Name)}\" needs {target.KindName}, not \"{arg.Value}\".";
+                error = $"{where}: the parameter \"{Shown(member.Name)}\" needs {target.KindName}, not {LogText.Quote(arg.Value)}.";
                 return null;
             }
         }

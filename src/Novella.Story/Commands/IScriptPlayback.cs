@@ -10,4 +10,10 @@ public interface IScriptPlayback
 
     /// <summary>True for the main player.</summary>
     bool IsMain { get; }
+
+    /// <summary>Index of the line being played.</summary>
+    int Index { get; }
+
+    /// <summary>Where the playback goes after the line that is running (null: the next line).</summary>
+    (StoryScript Script, int Index)? Jump { get; set; }
 }

@@ -60,7 +60,7 @@ internal sealed class LineExecutor
         try { return variables.Test(condition); }
         catch (ExpressionError failure)
         {
-            Log.Error($"{where}: @{alias}: the condition \"{condition}\" cannot be read: {failure.Message}");
+            Log.Error($"{where}: @{alias}: the condition {LogText.Quote(condition)} cannot be read: {failure.Message}");
             return false;
         }
     }

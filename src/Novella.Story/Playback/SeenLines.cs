@@ -25,10 +25,18 @@ public sealed class SeenLines
     {
         lines.Clear();
         foreach (var entry in entries)
-        {
-            var colon = entry.LastIndexOf(':');
-            if (colon <= 0 || !int.TryParse(entry.AsSpan(colon + 1), out var index)) continue;
-            Add(entry[..colon], index);
-        }
+            if (TryParse(entry, out var script, out var index)) Add(script, index);
+    }
+
+    /// <summary>Reads a "script:index" entry (a line index is 0 or more).</summary>
+    public static bool TryParse(string? entry, out string script, out int index)
+    {
+        script = "";
+        index = -1;
+        var colon = entry?.LastIndexOf(':') ?? -1;
+        if (colon <= 0 || !int.TryParse(entry.AsSpan(colon + 1), System.Globalization.NumberStyles.None,
+                System.Globalization.CultureInfo.InvariantCulture, out index)) return false;
+        script = entry![..colon];
+        return true;
     }
 }

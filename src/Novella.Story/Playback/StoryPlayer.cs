@@ -1,3 +1,4 @@
+using Novella.Engine.Diagnostics;
 using Novella.Engine.Scene;
 using Novella.Story.Scripts;
 using Novella.Story.Services;
@@ -64,7 +65,20 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
     }
 
     /// <summary>Which lines skipping passes.</summary>
-    public StorySkipMode SkipScope { get; set; } = StorySkipMode.SeenOnly;
+    public StorySkipMode SkipScope
+    {
+        get => skipScope;
+        set
+        {
+            if (skipScope == value) return;
+            skipScope = value;
+            scopeVersion++;
+        }
+    }
+
+    // The skip scope is a setting: kept with the global state, so it outlives the run.
+    private StorySkipMode skipScope = StorySkipMode.SeenOnly;
+    private int scopeVersion;
 
     /// <summary>The script last played (kept after it ends, cleared by a reset).</summary>
     public StoryScript? CurrentScript { get; private set; }
@@ -104,7 +118,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
             start = script.LineOfLabel(label);
             if (start < 0)
             {
-                world.Log.Error($"Script \"{script.Name}\" has no label \"{label}\"; nothing plays.");
+                world.Log.Error($"Script \"{script.Name}\" has no label {LogText.Quote(label)}; nothing plays.");
                 return StoryTask.Done;
             }
         }
@@ -174,12 +188,12 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
     public void Goto(string scriptName, string label)
     {
         var script = scriptName.Length == 0 ? current?.Script ?? CurrentScript : library.LoadNow(scriptName);
-        if (script is null) throw new InvalidOperationException(scriptName.Length == 0 ? "No script is being played." : $"Script \"{scriptName}\" not found.");
+        if (script is null) throw new InvalidOperationException(scriptName.Length == 0 ? "No script is being played." : $"Script {LogText.Quote(scriptName)} cannot be played.");
         var index = 0;
         if (label.Length > 0)
         {
             index = script.LineOfLabel(label);
-            if (index < 0) throw new InvalidOperationException($"Script \"{script.Name}\" has no label \"{label}\".");
+            if (index < 0) throw new InvalidOperationException($"Script \"{script.Name}\" has no label {LogText.Quote(label)}.");
         }
         if (current is { } run) run.Jump = (script, index);
         else PlayFrom(script, index);
@@ -194,7 +208,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
         var dot = target.IndexOf('.');
         var script = dot < 0 ? target : target[..dot];
         var label = dot < 0 ? "" : target[(dot + 1)..];
-        if (dot >= 0 && label.Length == 0) throw new InvalidOperationException($"\"{target}\" names no label to go to.");
+        if (dot >= 0 && label.Length == 0) throw new InvalidOperationException($"{LogText.Quote(target)} names no label to go to.");
         if (script.Length == 0 && label.Length == 0) throw new InvalidOperationException("A jump needs a script or a label.");
         Goto(script, label);
     }
@@ -260,11 +274,19 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
             ? PlayFrom(game.Playback.ScriptName, game.Playback.LineIndex, game.Playback.InlineIndex)
             : StoryTask.Done;
 
-    public int GlobalVersion => Seen.Version;
+    public int GlobalVersion => Seen.Version + scopeVersion;
 
-    public void SaveGlobal(GlobalState state) => state.SeenLines = Seen.ToList();
+    public void SaveGlobal(GlobalState state)
+    {
+        state.SeenLines = Seen.ToList();
+        state.SkipScope = skipScope == StorySkipMode.All ? 1 : 0;
+    }
 
-    public void LoadGlobal(GlobalState state) => Seen.Load(state.SeenLines);
+    public void LoadGlobal(GlobalState state)
+    {
+        Seen.Load(state.SeenLines);
+        skipScope = state.SkipScope == 1 ? StorySkipMode.All : StorySkipMode.SeenOnly;
+    }
 
     private void OnContext(Action action)
     {

@@ -1,3 +1,4 @@
+using Novella.Engine.Diagnostics;
 using Novella.Story.Scripts;
 using Novella.Story.Services;
 using Novella.Story.State;
@@ -56,11 +57,11 @@ public sealed class StoryVariables : IStoryService, IStateService, IGlobalStateS
     public void Assign(string assignment)
     {
         var eq = assignment.IndexOf('=');
-        if (eq <= 0) throw new ExpressionError($"\"{assignment}\" is not an assignment (name=value)");
+        if (eq <= 0) throw new ExpressionError($"{LogText.Quote(assignment)} is not an assignment (name=value)");
         var op = assignment[eq - 1] is '+' or '-' ? assignment[eq - 1] : '=';
         var name = assignment[..(op == '=' ? eq : eq - 1)].Trim();
         if (name.Length == 0 || !name.All(c => char.IsLetterOrDigit(c) || c == '_') || char.IsDigit(name[0]))
-            throw new ExpressionError($"\"{name}\" is not a variable name");
+            throw new ExpressionError($"{LogText.Quote(name)} is not a variable name");
         var value = Evaluate(assignment[(eq + 1)..]);
         var current = Read(name) ?? "";
         Write(name, op switch
@@ -74,17 +75,26 @@ public sealed class StoryVariables : IStoryService, IStateService, IGlobalStateS
     /// <summary>Every variable's name, the game's first.</summary>
     public IReadOnlyCollection<string> Names => custom.Keys.Concat(global.Keys).ToList();
 
-    /// <summary>Clears the game's variables; global ones stay.</summary>
-    public void ResetState() => custom.Clear();
+    /// <summary>Clears the game's variables (global ones stay) and tells the followers of each one that went.</summary>
+    public void ResetState()
+    {
+        var gone = custom.Keys.ToList();
+        custom.Clear();
+        foreach (var name in gone) Changed?.Invoke(name);
+    }
 
     public void SaveState(SavedGame game)
         => game.Variables = custom.Select(p => new SavedVariable(p.Key, p.Value)).ToList();
 
+    /// <summary>Takes the saved game's variables and tells the followers of each one whose value changed.</summary>
     public Task LoadState(SavedGame game)
     {
+        var before = new Dictionary<string, string>(custom, StringComparer.Ordinal);
         custom.Clear();
         foreach (var v in game.Variables)
             if (!IsGlobal(v.Name) && v.Name.Length > 0) custom[v.Name] = v.Value;
+        foreach (var name in before.Keys.Union(custom.Keys).ToList())
+            if (!before.TryGetValue(name, out var old) || !custom.TryGetValue(name, out var now) || old != now) Changed?.Invoke(name);
         return Task.CompletedTask;
     }
 

@@ -48,6 +48,7 @@ public class BacklogEntryBase : SceneComponent
         voiceClips.Clear();
         voiceClips.AddRange(voiceClipNames.Where(v => !string.IsNullOrEmpty(v)));
         RollbackSpot = rollbackSpot;
+        StateAtLine = null;
         Refresh();
     }
 
@@ -64,6 +65,9 @@ public class BacklogEntryBase : SceneComponent
     {
         if (CanReplayVoice) Backlog?.PlayVoice(voiceClips);
     }
+
+    /// <summary>The game's state when the entry's line was shown (without the backlog); null for entries restored from a save.</summary>
+    public SavedGame? StateAtLine { get; internal set; }
 
     /// <summary>Rolls playback back to the entry's spot.</summary>
     public void Rollback()

@@ -101,10 +101,16 @@ public class BacklogScreenBase : StoryScreen, IStateService
         audio.PlayVoice(voiceClips[0]);
     }
 
-    /// <summary>Hides the backlog and plays from the spot; the entries from that spot on are dropped (they print again).</summary>
+    /// <summary>
+    /// Hides the backlog and goes back to the spot: the state recorded when its line was shown is loaded (stage,
+    /// printer, screens, variables, audio, playback), the backlog kept. An entry without a recorded state (one that
+    /// came from a save) plays from the spot on the stage as it is. The entries from that spot on are dropped
+    /// (they print again).
+    /// </summary>
     public virtual void RollbackTo(SavedPlaybackSpot spot)
     {
         var index = entries.FindIndex(e => SameSpot(e.RollbackSpot, spot));
+        var state = index >= 0 ? entries[index].StateAtLine : null;
         if (index >= 0)
         {
             foreach (var entry in entries.Skip(index).ToList())
@@ -116,7 +122,9 @@ public class BacklogScreenBase : StoryScreen, IStateService
             Layout();
         }
         Hide();
-        if (player is not null) StoryTask.RunDetached(player.PlayFrom(spot.ScriptName, spot.LineIndex, spot.InlineIndex), $"Rollback to {spot}");
+        if (state is not null && store is not null)
+            StoryTask.RunDetached(store.Restore(state, new[] { StateName }), $"Rollback to {spot}");
+        else if (player is not null) StoryTask.RunDetached(player.PlayFrom(spot.ScriptName, spot.LineIndex, spot.InlineIndex), $"Rollback to {spot}");
     }
 
     /// <summary>
@@ -165,7 +173,7 @@ public class BacklogScreenBase : StoryScreen, IStateService
         player = services?.TryGet<StoryPlayer>();
         if (player is not null) player.LinePrinted += OnLinePrinted;
         store = services?.TryGet<GameStateStore>();
-        store?.AddService(GetType().Name, this);
+        store?.AddService(StateName, this);
         backlogInput = services?.TryGet<StoryInput>()?.BacklogChannel;
         backlogInput?.Started.Subscribe(OnBacklogInput);
         subscribedClose = closeButton;
@@ -175,7 +183,7 @@ public class BacklogScreenBase : StoryScreen, IStateService
     protected override void OnDestroyed()
     {
         if (player is not null) player.LinePrinted -= OnLinePrinted;
-        store?.RemoveService(GetType().Name, this);
+        store?.RemoveService(StateName, this);
         backlogInput?.Started.Unsubscribe(OnBacklogInput);
         subscribedClose?.Clicked.Unsubscribe(Hide);
     }
@@ -185,8 +193,21 @@ public class BacklogScreenBase : StoryScreen, IStateService
         if (shown && scrollView is not null) scrollView.VerticalPosition = 0;
     }
 
+    private string StateName => GetType().Name;
+
+    // Each entry keeps the state of its line for a jump back; the backlog's entry count bounds them.
     private void OnLinePrinted(PrintedLine line)
-        => AddMessage(line.Text, line.AuthorId, line.Voice, new SavedPlaybackSpot(line.ScriptName, line.LineIndex));
+    {
+        var spot = new SavedPlaybackSpot(line.ScriptName, line.LineIndex);
+        var count = entries.Count;
+        var last = count > 0 ? entries[^1] : null;
+        AddMessage(line.Text, line.AuthorId, line.Voice, spot);
+        if (entries.Count == 0 || (entries.Count == count && entries[^1] == last)) return;
+        var entry = entries[^1];
+        if (!SameSpot(entry.RollbackSpot, spot)) return;
+        try { entry.StateAtLine = store?.Snapshot(new[] { StateName }); }
+        catch (Exception failure) { Log.Error($"The state at line {spot} could not be recorded for the backlog", failure); }
+    }
 
     private void OnBacklogInput()
     {

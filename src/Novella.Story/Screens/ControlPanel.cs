@@ -52,9 +52,27 @@ public class ControlPanel : StoryScreen
 
     public void OpenLoad() => OpenSaveLoad(SaveLoadMode.Load);
 
+    /// <summary>Quick saves; when every quick slot is damaged it asks before replacing one.</summary>
     public void QuickSave()
     {
-        if (store is not null) StoryTask.RunDetached(store.QuickSave(), "Quick save");
+        if (store is not null) StoryTask.RunDetached(QuickSaveAsked(store), "Quick save");
+    }
+
+    private async Task QuickSaveAsked(GameStateStore state)
+    {
+        var target = await state.QuickSaveTarget();
+        if (!state.SlotStore.IsDamaged(target))
+        {
+            await state.QuickSave();
+            return;
+        }
+        var dialog = StoryScreens.Of(World).TryGet<ConfirmationDialog>();
+        if (dialog is null)
+        {
+            await state.QuickSave();
+            return;
+        }
+        if (await dialog.Confirm(SaveLoadScreenBase.OverwriteQuestion)) await state.SaveGame(target);
     }
 
     public void QuickLoad()
@@ -110,7 +128,7 @@ public class ControlPanel : StoryScreen
         if (store is not null)
         {
             store.StateReset += Show;
-            store.GameLoaded += OnGameLoaded;
+            store.StateRestored += Show;
         }
         Bind(autoPlayButton, ToggleAutoPlay);
         Bind(skipButton, ToggleSkip);
@@ -147,7 +165,7 @@ public class ControlPanel : StoryScreen
         if (store is not null)
         {
             store.StateReset -= Show;
-            store.GameLoaded -= OnGameLoaded;
+            store.StateRestored -= Show;
         }
     }
 
@@ -161,8 +179,6 @@ public class ControlPanel : StoryScreen
         sceneEvent.Subscribe(handler);
         subscriptions.Add((sceneEvent, handler));
     }
-
-    private void OnGameLoaded(string slotId) => Show();
 
     private void OpenSaveLoad(SaveLoadMode mode)
     {

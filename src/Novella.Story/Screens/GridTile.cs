@@ -44,6 +44,12 @@ public class GridTile : StoryButton
     /// <summary>The slot's saved game, or null when it is empty (or damaged).</summary>
     public SavedGame? State { get; protected set; }
 
+    /// <summary>What is wrong with the slot's file when it holds one that cannot be read, else null.</summary>
+    public string? Damage { get; protected set; }
+
+    /// <summary>True when the slot has a file that cannot be read.</summary>
+    public bool IsDamaged => Damage is not null;
+
     /// <summary>The grid that made the tile.</summary>
     public PagedGrid? Grid { get; internal set; }
 
@@ -65,6 +71,7 @@ public class GridTile : StoryButton
     {
         SlotNumber = slotNumber;
         State = state;
+        Damage = state is null ? Grid?.DamageOf?.Invoke(slotNumber) : null;
         Id = slotNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 

@@ -1,6 +1,5 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
-using Novella.Story.Services;
 using Novella.Story.State;
 
 namespace Novella.Story.Screens;

@@ -21,15 +21,14 @@ public class SlotTile : GridTile
     public override void Bind(int slotNumber, SavedGame? state)
     {
         base.Bind(slotNumber, state);
-        var damaged = state is null && Grid?.DamageOf?.Invoke(slotNumber) is not null;
-        if (titleText is not null) titleText.Text = damaged ? $"Slot {slotNumber}: damaged save" : state is null ? $"Slot {slotNumber}: empty" : $"Slot {slotNumber}";
+        if (titleText is not null) titleText.Text = IsDamaged ? $"Slot {slotNumber}: damaged save" : state is null ? $"Slot {slotNumber}: empty" : $"Slot {slotNumber}";
         if (dateText is not null) dateText.Text = state is null ? "" : state.SavedAt.ToString("g", CultureInfo.CurrentCulture);
         if (thumbnail is not null)
         {
             thumbnail.Texture = state?.Thumbnail;
             thumbnail.Alpha = state?.Thumbnail is null ? 0 : 1;
         }
-        if (deleteButton is not null) deleteButton.Interactable = state is not null || damaged;
+        if (deleteButton is not null) deleteButton.Interactable = state is not null || IsDamaged;
     }
 
     protected override void OnCreated()

@@ -1,6 +1,5 @@
 using Novella.Engine.Scene;
 using Novella.Story.Input;
-using Novella.Story.Services;
 
 namespace Novella.Story.Screens;
 

@@ -1,5 +1,6 @@
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Scene;
 using Novella.Story.Services;
 
 namespace Novella.Story.Scripts;
@@ -40,49 +41,70 @@ public sealed class ScriptLibrary : IStoryService
             .ToList();
     }
 
-    /// <summary>Scripts of this many bytes or more are read off the frame, so a long script holds no frame.</summary>
-    public const int BackgroundParseBytes = 128 * 1024;
+    /// <summary>Scripts of this many bytes or more are read over several frames, so a long script holds no frame.</summary>
+    public const int SteppedParseBytes = 128 * 1024;
+
+    /// <summary>Lines a long script's reading takes a frame (a few milliseconds).</summary>
+    public const int ParseLinesPerFrame = 10_000;
 
     private readonly Dictionary<string, Task<StoryScript?>> reading = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// The script of that name, or null when no such file exists (logged). Read errors are logged and their lines
-    /// skipped. A long script is parsed on a worker thread and the task ends on a later frame.
+    /// The script of that name, or null when no such file exists, it is empty or not text (logged). The text is read
+    /// by its byte-order mark (UTF-8 without one). Read errors are logged and their lines skipped. A long script is
+    /// read a slice of lines a frame and the task ends on a later frame.
     /// </summary>
     public Task<StoryScript?> Load(string name)
     {
         if (loaded.TryGetValue(name, out var known)) return Task.FromResult<StoryScript?>(known);
         if (reading.TryGetValue(name, out var pending)) return pending;
-        var bytes = Read(name);
-        if (bytes is null) return Task.FromResult<StoryScript?>(null);
-        if (bytes.Length < BackgroundParseBytes) return Task.FromResult<StoryScript?>(Keep(name, FromText(name, TextResource.Decode(bytes))));
-        var task = ParseAway(name, bytes);
+        var text = Read(name, out var length);
+        if (text is null) return Task.FromResult<StoryScript?>(null);
+        if (length < SteppedParseBytes || FrameSyncContext.Current is null) return Task.FromResult<StoryScript?>(Keep(name, FromText(name, text)));
+        var task = ParseInSteps(name, text);
         if (!task.IsCompleted) reading[name] = task;
         return task;
     }
 
-    private async Task<StoryScript?> ParseAway(string name, byte[] bytes)
+    private async Task<StoryScript?> ParseInSteps(string name, string text)
     {
-        var script = await Task.Run(() => ScriptParser.Parse(name, TextResource.Decode(bytes)));
+        var parse = new ScriptParser.Steps(name, text);
+        while (!parse.Step(ParseLinesPerFrame)) await StoryTask.NextFrame();
         reading.Remove(name);
         if (loaded.TryGetValue(name, out var known)) return known;
-        LogErrors(script);
-        return Keep(name, script);
+        LogErrors(parse.Script!);
+        return Keep(name, parse.Script!);
     }
 
     /// <summary>The script at once, parsed on the calling frame whatever its length.</summary>
     public StoryScript? LoadNow(string name)
     {
         if (loaded.TryGetValue(name, out var known)) return known;
-        var bytes = Read(name);
-        return bytes is null ? null : Keep(name, FromText(name, TextResource.Decode(bytes)));
+        var text = Read(name, out _);
+        return text is null ? null : Keep(name, FromText(name, text));
     }
 
-    private byte[]? Read(string name)
+    /// <summary>The script's text, or null when the file is missing, empty or not text (logged).</summary>
+    private string? Read(string name, out int length)
     {
         var bytes = content.ReadBytes(PathOf(name));
-        if (bytes is null) log.Error($"Script \"{name}\" not found ({PathOf(name)}).");
-        return bytes;
+        length = bytes?.Length ?? 0;
+        if (bytes is null)
+        {
+            log.Error($"Script \"{name}\" not found ({PathOf(name)}).");
+            return null;
+        }
+        var text = TextResource.Decode(bytes, out var problem);
+        var refusal = text.Contains('\0') ? "holds NUL characters: it is not UTF-8 text (UTF-16 without a byte-order mark?)"
+            : string.IsNullOrWhiteSpace(text) ? "is empty"
+            : null;
+        if (refusal is not null)
+        {
+            log.Error($"Script \"{name}\" ({PathOf(name)}) {refusal}; nothing of it plays.");
+            return null;
+        }
+        if (problem is not null) log.Warning($"Script \"{name}\" ({PathOf(name)}): {problem}.");
+        return text;
     }
 
     private StoryScript Keep(string name, StoryScript script)
@@ -102,6 +124,6 @@ public sealed class ScriptLibrary : IStoryService
     private void LogErrors(StoryScript script)
     {
         foreach (var bad in script.Errors)
-            log.Error($"Script \"{script.Name}\" line {bad.LineNumber}: {bad.Error}: {bad.Source.Trim()}");
+            log.Error($"Script \"{script.Name}\" line {bad.LineNumber}: {bad.Error}: {LogText.Quote(bad.Source.Trim())}");
     }
 }

@@ -1,3 +1,5 @@
+using Novella.Engine.Diagnostics;
+
 namespace Novella.Story.Scripts;
 
 /// <summary>
@@ -9,11 +11,41 @@ public static class ScriptParser
 {
     public static StoryScript Parse(string name, string text)
     {
-        var raw = SplitLines(text);
-        var lines = new List<ScriptLine>(raw.Count);
-        var scratch = new Scratch();
-        for (var i = 0; i < raw.Count; i++) lines.Add(ParseLine(raw[i], i, scratch));
-        return new StoryScript(name, lines);
+        var parse = new Steps(name, text);
+        parse.Step(int.MaxValue);
+        return parse.Script!;
+    }
+
+    /// <summary>A parse taken in steps of a number of lines, so a long script can be read over several frames.</summary>
+    public sealed class Steps
+    {
+        private readonly string name;
+        private readonly List<string> raw;
+        private readonly List<ScriptLine> lines;
+        private readonly Scratch scratch = new();
+
+        public Steps(string name, string text)
+        {
+            this.name = name;
+            raw = SplitLines(text);
+            lines = new List<ScriptLine>(raw.Count);
+        }
+
+        /// <summary>The script once every line is read.</summary>
+        public StoryScript? Script { get; private set; }
+
+        /// <summary>Reads up to that many more lines; true once the script is whole.</summary>
+        public bool Step(int maxLines)
+        {
+            for (var n = 0; n < maxLines && lines.Count < raw.Count; n++)
+            {
+                var i = lines.Count;
+                lines.Add(ParseLine(raw[i], i, scratch));
+            }
+            if (lines.Count < raw.Count) return false;
+            Script ??= new StoryScript(name, lines);
+            return true;
+        }
     }
 
     /// <summary>Splits on "\n" or "\r\n" (a lone "\r" too), with one string a line and nothing else.</summary>
@@ -62,7 +94,7 @@ public static class ScriptParser
     {
         var label = line[1..].Trim();
         if (label.Length == 0) return Error(source, index, "a label line needs a name");
-        if (label.Any(char.IsWhiteSpace)) return Error(source, index, $"the label \"{label}\" has spaces");
+        if (label.Any(char.IsWhiteSpace)) return Error(source, index, $"the label {LogText.Quote(label)} has spaces");
         return new ScriptLine { Kind = ScriptLineKind.Label, Index = index, Source = source, Label = label };
     }
 
@@ -80,12 +112,12 @@ public static class ScriptParser
             var colon = token.Quoted ? -1 : token.NameEnd;
             if (colon < 0)
             {
-                if (t != 1) return Error(source, index, $"the value \"{token.Text}\" needs a parameter name (name:value)");
+                if (t != 1) return Error(source, index, $"the value {LogText.Quote(token.Text)} needs a parameter name (name:value)");
                 args.Add(new ScriptArg("", token.Text));
                 continue;
             }
             var argName = token.Text[..colon];
-            if (args.Any(a => a.Name == argName)) return Error(source, index, $"the parameter \"{argName}\" is given twice");
+            if (args.Any(a => a.Name == argName)) return Error(source, index, $"the parameter {LogText.Quote(argName)} is given twice");
             args.Add(new ScriptArg(argName, token.Text[(colon + 1)..]));
         }
         return new ScriptLine

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Novella.Engine.Diagnostics;
 
 namespace Novella.Story.Scripts;
 
@@ -7,12 +8,18 @@ namespace Novella.Story.Scripts;
 /// Expressions over custom variables. Values are texts; a value that reads as a number is a number for
 /// arithmetic and comparison. Names are variables (a missing one is ""), texts are quoted ("a" or 'a'),
 /// operators: || &amp;&amp; ! == != &lt; &lt;= &gt; &gt;= + - * / and parentheses. A value is false when it is "", "0" or "false".
+/// A comparison that reads a missing variable is an error naming it.
 /// </summary>
 public sealed class StoryExpression
 {
     private readonly string text;
     private readonly Func<string, string?> read;
     private int pos;
+    private string? missing;
+    private int depth;
+
+    /// <summary>How deeply parentheses, "!" and "-" may nest; deeper expressions are refused.</summary>
+    public const int MaxDepth = 100;
 
     private StoryExpression(string text, Func<string, string?> read)
     {
@@ -26,7 +33,7 @@ public sealed class StoryExpression
         var e = new StoryExpression(text, read);
         var value = e.Or();
         e.SkipSpace();
-        if (e.pos < text.Length) throw new ExpressionError($"unexpected \"{text[e.pos..]}\" in \"{text}\"");
+        if (e.pos < text.Length) throw new ExpressionError($"unexpected {LogText.Quote(text[e.pos..])} in {e.Shown}");
         return value;
     }
 
@@ -69,19 +76,28 @@ public sealed class StoryExpression
     private string Not()
     {
         SkipSpace();
-        if (Peek('!') && !PeekAt(1, '=')) { pos++; return FromBool(!IsTrue(Not())); }
-        return Compare();
+        if (!Peek('!') || PeekAt(1, '=')) return Compare();
+        pos++;
+        Enter();
+        var value = FromBool(!IsTrue(Not()));
+        depth--;
+        return value;
     }
 
     private string Compare()
     {
+        var outer = missing;
+        missing = null;
         var left = Sum();
         foreach (var op in new[] { "==", "!=", "<=", ">=", "<", ">" })
         {
             if (!Take(op)) continue;
             var right = Sum();
+            if (missing is { } name) throw new ExpressionError($"the variable \"{name}\" is not set, so {Shown} cannot compare it");
+            missing = outer;
             return FromBool(CompareValues(left, right, op));
         }
+        missing = outer ?? missing;
         return left;
     }
 
@@ -90,7 +106,7 @@ public sealed class StoryExpression
         int order;
         if (TryNumber(left, out var a) && TryNumber(right, out var b)) order = a.CompareTo(b);
         else if (op is "==" or "!=") order = string.CompareOrdinal(left, right) == 0 ? 0 : 1;
-        else throw new ExpressionError($"\"{left}\" {op} \"{right}\" compares texts that are not numbers");
+        else throw new ExpressionError($"{LogText.Quote(left)} {op} {LogText.Quote(right)} compares texts that are not numbers");
         return op switch
         {
             "==" => order == 0,
@@ -134,34 +150,40 @@ public sealed class StoryExpression
     public static string Arith(string left, string right, char op)
     {
         if (!TryNumber(left.Length == 0 ? "0" : left, out var a) || !TryNumber(right.Length == 0 ? "0" : right, out var b))
-            throw new ExpressionError($"\"{left}\" {op} \"{right}\" needs numbers");
-        if (op == '/' && b == 0) throw new ExpressionError($"\"{left}\" / 0 divides by zero");
+            throw new ExpressionError($"{LogText.Quote(left)} {op} {LogText.Quote(right)} needs numbers");
+        if (op == '/' && b == 0) throw new ExpressionError($"{LogText.Quote(left)} / 0 divides by zero");
         return FromNumber(op switch { '-' => a - b, '*' => a * b, _ => a / b });
     }
 
     private string Unary()
     {
         SkipSpace();
-        if (Peek('-')) { pos++; return Arith("0", Unary(), '-'); }
-        return Primary();
+        if (!Peek('-')) return Primary();
+        pos++;
+        Enter();
+        var value = Arith("0", Unary(), '-');
+        depth--;
+        return value;
     }
 
     private string Primary()
     {
         SkipSpace();
-        if (pos >= text.Length) throw new ExpressionError($"\"{text}\" ends where a value is expected");
+        if (pos >= text.Length) throw new ExpressionError($"{Shown} ends where a value is expected");
         var c = text[pos];
         if (c == '(')
         {
             pos++;
+            Enter();
             var inner = Or();
-            if (!Take(")")) throw new ExpressionError($"\"{text}\" lacks a closing parenthesis");
+            if (!Take(")")) throw new ExpressionError($"{Shown} lacks a closing parenthesis");
+            depth--;
             return inner;
         }
         if (c is '"' or '\'') return Quoted(c);
         if (char.IsDigit(c) || c == '.') return Number();
         if (char.IsLetter(c) || c == '_') return Name();
-        throw new ExpressionError($"unexpected \"{c}\" in \"{text}\"");
+        throw new ExpressionError($"unexpected {LogText.Quote(c.ToString())} in {Shown}");
     }
 
     private string Quoted(char quote)
@@ -175,7 +197,7 @@ public sealed class StoryExpression
             if (c == quote) return sb.ToString();
             sb.Append(c);
         }
-        throw new ExpressionError($"a text in \"{text}\" is not closed");
+        throw new ExpressionError($"a text in {Shown} is not closed");
     }
 
     private string Number()
@@ -183,7 +205,7 @@ public sealed class StoryExpression
         var start = pos;
         while (pos < text.Length && (char.IsDigit(text[pos]) || text[pos] == '.')) pos++;
         var literal = text[start..pos];
-        if (!TryNumber(literal, out _)) throw new ExpressionError($"\"{literal}\" is not a number");
+        if (!TryNumber(literal, out _)) throw new ExpressionError($"{LogText.Quote(literal)} is not a number");
         return literal;
     }
 
@@ -196,9 +218,22 @@ public sealed class StoryExpression
         {
             "true" => "true",
             "false" => "false",
-            _ => read(name) ?? "",
+            _ => read(name) ?? Missing(name),
         };
     }
+
+    private string Missing(string name)
+    {
+        missing ??= name;
+        return "";
+    }
+
+    private void Enter()
+    {
+        if (++depth > MaxDepth) throw new ExpressionError($"{Shown} nests deeper than {MaxDepth} levels");
+    }
+
+    private string Shown => LogText.Quote(text);
 
     private void SkipSpace()
     {

@@ -49,10 +49,11 @@ public sealed class StoryEngine
         var choices = new ChoiceMenu(Stage.Choices);
         var store = new GameStateStore(new SaveFolder(world.DataFolder), new SaveSlotSettings(), world.Log);
         holder.Add(new GlobalStateKeeper { Store = store });
+        var scriptScreens = new ScriptScreens(StoryScreens.Of(world));
 
-        foreach (var service in new object[] { Library, Variables, Player, backgrounds, characters, Printers, effects, audio, Input, Cameras, movies, choices, store, StoryScreens.Of(world) })
+        foreach (var service in new object[] { Library, Variables, Player, backgrounds, characters, Printers, effects, audio, Input, Cameras, movies, choices, store, StoryScreens.Of(world), scriptScreens })
             Services.Add(service);
-        foreach (var service in new IStateService[] { Variables, backgrounds, characters, Printers, effects, audio, Player })
+        foreach (var service in new IStateService[] { Variables, backgrounds, characters, Printers, effects, audio, scriptScreens, Player })
             store.AddService(StoryServices.NameOf(service), service);
         store.AddGlobalService(Variables);
         store.AddGlobalService(Player);

@@ -22,12 +22,23 @@ public sealed class GameStateStore
         Settings = settings;
         this.log = log;
         this.time = time ?? TimeProvider.System;
+        RemoveTemporaries(files, settings.Folder);
         SlotStore = new SaveSlotStore(files, settings, log);
         globalFile = new GlobalStateFile(files, settings.Folder + "/GlobalState.json", log);
         globalState = globalFile.Read();
     }
 
     public SaveSlotSettings Settings { get; }
+
+    private void RemoveTemporaries(ISaveFiles files, string folder)
+    {
+        try
+        {
+            foreach (var name in files.RemoveTemporaries(folder))
+                log.Info($"The temporary file \"{name}\" of an interrupted write was removed.");
+        }
+        catch (Exception failure) { log.Error($"Could not remove the temporary files of interrupted writes in \"{folder}\"", failure); }
+    }
 
     public SaveSlotStore SlotStore { get; }
 
@@ -36,6 +47,9 @@ public sealed class GameStateStore
 
     /// <summary>Raised after a saved game has been loaded into the services.</summary>
     public event Action<string>? GameLoaded;
+
+    /// <summary>Raised after <see cref="Restore"/> has handed a saved state to the services (a load or a log jump).</summary>
+    public event Action? StateRestored;
 
     /// <summary>Raised after <see cref="ResetAll"/> has reset the services, before its follow-up tasks.</summary>
     public event Action? StateReset;
@@ -75,13 +89,15 @@ public sealed class GameStateStore
         foreach (var next in then) await next();
     }
 
-    /// <summary>The services' state as a saved game, stamped with the current time (no thumbnail).</summary>
-    public SavedGame Snapshot()
+    /// <summary>The services' state as a saved game, stamped with the current time (no thumbnail); the listed services are left out.</summary>
+    public SavedGame Snapshot(IEnumerable<string>? servicesToLeaveOut = null)
     {
         var game = new SavedGame();
         game.SetSavedAt(time.GetLocalNow());
+        var leaveOut = new HashSet<string>(servicesToLeaveOut ?? Array.Empty<string>(), StringComparer.Ordinal);
         foreach (var (name, service) in services)
         {
+            if (leaveOut.Contains(name)) continue;
             try { service.SaveState(game); }
             catch (Exception failure) { throw new InvalidOperationException($"{name} could not save its state: {failure.Message}", failure); }
         }
@@ -120,19 +136,23 @@ public sealed class GameStateStore
         return true;
     }
 
-    /// <summary>Resets every service and hands each its part of the saved game.</summary>
-    public async Task Restore(SavedGame game)
+    /// <summary>Resets every service not listed and hands each its part of the saved game.</summary>
+    public async Task Restore(SavedGame game, IEnumerable<string>? servicesToKeep = null)
     {
-        foreach (var (name, service) in services.ToArray())
+        var keep = new HashSet<string>(servicesToKeep ?? Array.Empty<string>(), StringComparer.Ordinal);
+        var restored = services.Where(s => !keep.Contains(s.Name)).ToArray();
+        foreach (var (name, service) in restored)
         {
             try { service.ResetState(); }
             catch (Exception failure) { log.Error($"The state reset of {name} failed", failure); }
         }
-        foreach (var (name, service) in services.ToArray())
+        foreach (var (name, service) in restored)
         {
             try { await service.LoadState(game); }
             catch (Exception failure) { log.Error($"{name} could not take its state from the saved game", failure); }
         }
+        foreach (var handler in StateRestored?.GetInvocationList().Cast<Action>() ?? Enumerable.Empty<Action>())
+            Guard(handler, "StateRestored");
     }
 
     private void Guard(Action handler, string what)
@@ -141,8 +161,21 @@ public sealed class GameStateStore
         catch (Exception failure) { log.Error($"A {what} listener of the game state failed", failure); }
     }
 
-    /// <summary>Saves into the first free quick slot, else over the oldest readable one.</summary>
-    public async Task QuickSave() => await SaveGame(QuickSaveTarget());
+    /// <summary>
+    /// Saves into the first free quick slot, else over the oldest readable one. A damaged file is never replaced
+    /// here: with every quick slot damaged nothing is saved (logged) and the answer is false.
+    /// </summary>
+    public async Task<bool> QuickSave()
+    {
+        var target = await QuickSaveTarget();
+        if (SlotStore.IsDamaged(target))
+        {
+            log.Error($"Every quick save slot is damaged, so the quick save was not made; \"{target}\" is replaced only when the player confirms it. Delete a damaged quick save to quick save again.");
+            return false;
+        }
+        await SaveGame(target);
+        return true;
+    }
 
     /// <summary>Loads the newest quick save; false when there is none.</summary>
     public async Task<bool> QuickLoad()
@@ -156,23 +189,25 @@ public sealed class GameStateStore
         return await LoadGame(newest);
     }
 
-    private string QuickSaveTarget()
+    // Quick slots are chosen by their records alone; only the chosen slot's thumbnail is read, by its load.
+    /// <summary>The quick slot a quick save goes to; a damaged one only when every quick slot is damaged.</summary>
+    public Task<string> QuickSaveTarget()
     {
         string? oldest = null;
         var oldestAt = DateTime.MaxValue;
         for (var n = 1; n <= Settings.QuickSlotLimit; n++)
         {
             var id = Settings.QuickSlotIdOf(n);
-            if (!SlotStore.Exists(id)) return id;
+            if (!SlotStore.Exists(id)) return Task.FromResult(id);
             if (SlotStore.IsDamaged(id)) continue;
-            var at = SlotStore.ReadWithoutThumbnail(id)?.SavedAt ?? DateTime.MinValue;
+            var at = SlotStore.LoadRecord(id)?.SavedAt ?? DateTime.MinValue;
             if (at < oldestAt)
             {
                 oldestAt = at;
                 oldest = id;
             }
         }
-        return oldest ?? Settings.QuickSlotIdOf(1);
+        return Task.FromResult(oldest ?? Settings.QuickSlotIdOf(1));
     }
 
     private string? NewestQuickSlot()
@@ -183,7 +218,7 @@ public sealed class GameStateStore
         {
             var id = Settings.QuickSlotIdOf(n);
             if (!SlotStore.Exists(id)) continue;
-            var game = SlotStore.ReadWithoutThumbnail(id);
+            var game = SlotStore.LoadRecord(id);
             if (game is null || (newest is not null && game.SavedAt <= newestAt)) continue;
             newest = id;
             newestAt = game.SavedAt;

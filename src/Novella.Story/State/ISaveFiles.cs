@@ -18,4 +18,7 @@ public interface ISaveFiles
     void MoveIntoPlace(string temporaryName, string name);
 
     void Delete(string name);
+
+    /// <summary>Deletes the temporary files an interrupted write left in the folder; answers their names.</summary>
+    IReadOnlyList<string> RemoveTemporaries(string folder);
 }

@@ -49,12 +49,13 @@ public sealed class SaveSlotStore
     /// <summary>The slot's saved game; null when the slot is empty or damaged.</summary>
     public Task<SavedGame?> Load(string slotId) => Task.FromResult(Read(slotId, withThumbnail: true));
 
-    /// <summary>The slot's saved game without its thumbnail (read, not decoded); null when the slot is empty or damaged.</summary>
-    public SavedGame? ReadWithoutThumbnail(string slotId) => Read(slotId, withThumbnail: false);
+    /// <summary>The slot's record without its thumbnail (its picture is neither read nor decoded); null when empty or damaged.</summary>
+    public SavedGame? LoadRecord(string slotId) => Read(slotId, withThumbnail: false);
 
     /// <summary>Writes the game into the slot; <see cref="Saved"/> follows once both files are in place.</summary>
     public Task Save(string slotId, SavedGame game) => Run(slotId, "save the game into slot", Saved, "Saved", () =>
     {
+        game.ThumbnailHash = game.ThumbnailPng is { } picture ? SavedGame.HashOf(picture) : "";
         var json = System.Text.Encoding.UTF8.GetBytes(JsonCodec.Write(game));
         string? thumbnailTemporary = null;
         if (game.ThumbnailPng is { } png) thumbnailTemporary = files.WriteTemporary(ThumbnailFileOf(slotId), png);
@@ -100,6 +101,7 @@ public sealed class SaveSlotStore
         {
             game = JsonCodec.Read<SavedGame>(System.Text.Encoding.UTF8.GetString(bytes));
             if (game is null) throw new JsonReadError("the file holds no saved game");
+            game.CheckRecords();
         }
         catch (Exception failure)
         {
@@ -111,9 +113,14 @@ public sealed class SaveSlotStore
         try
         {
             var png = files.Read(ThumbnailFileOf(slotId));
+            if (png is not null && !game.OwnsThumbnail(png))
+            {
+                log.Warning($"The thumbnail of save slot \"{slotId}\" belongs to another save (an interrupted write); it is not shown.");
+                png = null;
+            }
             game.SetThumbnail(png, png is null ? null : ThumbnailCodec.Decode(png, slotId));
         }
-        catch (Exception failure) { log.Warning($"The thumbnail of save slot \"{slotId}\" could not be read: {failure.Message}"); }
+        catch (Exception failure) { log.Warning($"The thumbnail of save slot \"{slotId}\" could not be read: {LogText.Escape(failure.Message)}"); }
         return game;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Novella.Engine.Data;
+using Novella.Engine.Diagnostics;
 using Novella.Engine.Ui;
 
 namespace Novella.Story.State;
@@ -21,6 +22,15 @@ public sealed class SavedGame
     public List<SavedVariable> Variables = new();
     public List<SavedServiceState> Services = new();
     public List<SavedBacklogMessage> Backlog = new();
+
+    /// <summary>
+    /// The SHA-256 of the thumbnail written with this record ("" when none was); a picture beside the record that does
+    /// not match is another save's and is not shown. Null in records written before it was kept: any picture is shown.
+    /// </summary>
+    public string? ThumbnailHash;
+
+    /// <summary>The screens that scripts had shown; null in saves written before screens were saved.</summary>
+    public List<string>? Screens;
 
     private byte[]? thumbnailPng;
     private ImageTexture? thumbnail;
@@ -61,6 +71,25 @@ public sealed class SavedGame
         var saved = Services.Find(s => s.Service == service);
         return saved is null ? null : JsonCodec.Read<T>(saved.State);
     }
+
+    /// <summary>
+    /// Fails with <see cref="JsonReadError"/> when a service's record is not JSON or holds a number beyond the range of
+    /// the floats records are made of, so a damaged save is refused before any service takes its part.
+    /// </summary>
+    public void CheckRecords()
+    {
+        foreach (var saved in Services)
+        {
+            try { JsonCodec.CheckFloatRange(saved.State); }
+            catch (JsonReadError failure) { throw new JsonReadError($"the record of {LogText.Quote(saved.Service)}: {failure.Message}", failure); }
+        }
+    }
+
+    /// <summary>The stamp a thumbnail's bytes are named by in <see cref="ThumbnailHash"/>.</summary>
+    public static string HashOf(byte[] png) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(png));
+
+    /// <summary>Whether the picture beside the record belongs to it.</summary>
+    public bool OwnsThumbnail(byte[] png) => ThumbnailHash is null || ThumbnailHash == HashOf(png);
 
     public string? VariableValue(string name) => Variables.Find(v => v.Name == name)?.Value;
 }

@@ -11,8 +11,10 @@ public sealed class AnimStateMachineTests
     {
         public readonly List<(string Name, long Frame, double StateTime, object? Argument)> Calls = new();
 
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Reached by name, as scene data reaches handlers.")]
         private void Mark(object? argument) => Calls.Add(("Mark", World.Clock.Frame, Machine.StateTime, argument));
 
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Reached by name, as scene data reaches handlers.")]
         private void Jump() => Machine.Play("Other");
 
         private AnimStateMachine Machine => Object.Component<AnimStateMachine>()!;

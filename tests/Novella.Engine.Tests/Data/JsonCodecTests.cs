@@ -54,6 +54,41 @@ public sealed class JsonCodecTests
     public void WrongKindsAndBrokenTextFailWithAReadingError(string text)
         => Assert.Throws<JsonReadError>(() => JsonCodec.Read<Outer>(text));
 
+    [Theory]
+    [InlineData("", "The text is empty.")]
+    [InlineData(" \r\n\t", "The text is empty.")]
+    [InlineData("{\"title\":\"\\uDFAA\"}", "$.title: a text or key holds a lone UTF-16 surrogate")]
+    [InlineData("{\"items\":[{\"name\":\"x\\uD800\"}]}", "$.items[0].name: a text or key holds a lone UTF-16 surrogate")]
+    [InlineData("{\"\\uDFAA\":1}", "$: a text or key holds a lone UTF-16 surrogate")]
+    public void EmptyTextAndLoneSurrogatesFailWithAReadingErrorSayingWhy(string text, string start)
+        => Assert.StartsWith(start, Assert.Throws<JsonReadError>(() => JsonCodec.Read<Outer>(text)).Message);
+
+    public sealed class Numbers
+    {
+        public float single;
+        public double wide;
+    }
+
+    [Theory]
+    [InlineData("{\"single\":1e39}")]
+    [InlineData("{\"single\":-1e39}")]
+    [InlineData("{\"wide\":1e400}")]
+    [InlineData("{\"wide\":-1e309}")]
+    public void NumbersBeyondTheirTypesRangeFailWithAReadingError(string text)
+        => Assert.Contains("expected a finite number", Assert.Throws<JsonReadError>(() => JsonCodec.Read<Numbers>(text)).Message);
+
+    [Theory]
+    [InlineData("[1,{\"a\":[2,3.4e38]}]", true)]
+    [InlineData("[1,{\"a\":[2,3.5e38]}]", false)]
+    [InlineData("{\"a\":-1e39}", false)]
+    [InlineData("{\"a\":", false)]
+    public void TheFloatRangeCheckRefusesAnyNumberBeyondIt(string text, bool fits)
+    {
+        var failure = Record.Exception(() => JsonCodec.CheckFloatRange(text));
+        if (fits) Assert.Null(failure);
+        else Assert.IsType<JsonReadError>(failure);
+    }
+
     [Fact]
     public void NullDocumentReadsAsNull() => Assert.Null(JsonCodec.Read<Outer>("null"));
 

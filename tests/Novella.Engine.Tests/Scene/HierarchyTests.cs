@@ -142,6 +142,7 @@ public sealed class HierarchyTests
     private sealed class PrivateHandler : SceneComponent
     {
         public string? Got;
+        [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Reached by name, as scene data reaches handlers.")]
         private void Receive(object? value) => Got = value as string;
     }
 }

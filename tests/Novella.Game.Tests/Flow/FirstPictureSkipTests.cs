@@ -42,10 +42,10 @@ public sealed class FirstPictureSkipTests
         f.Tick(TimerFrames + 2);
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
 
-        // The timer that started while the picture was still shown ends once more; then the watch finds nothing.
+        // Once the picture is gone its running timer goes too, and the watch finds nothing.
         ShowPicture(f, false);
         f.Tick(TimerFrames * 3);
-        Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
+        Assert.Empty(f.Trace.Take());
         Assert.Empty(f.Errors);
     }
 

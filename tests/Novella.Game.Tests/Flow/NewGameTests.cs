@@ -1,5 +1,4 @@
 using Novella.Engine.Ui;
-using Novella.Game.Flow;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 

@@ -1,5 +1,4 @@
 using Novella.Engine.Media;
-using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
 

@@ -3,7 +3,6 @@ using Novella.Engine.Diagnostics;
 using Novella.Engine.Scene;
 using Novella.Scenes.Presentation;
 using Novella.Scenes.Story;
-using Novella.Story.Playback;
 using Novella.Story.Services;
 using Novella.Story.Stage;
 using Novella.TestKit;

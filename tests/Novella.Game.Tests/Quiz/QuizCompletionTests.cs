@@ -14,10 +14,10 @@ public sealed class QuizCompletionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AQuizWithoutSetsRequestsCompletionAtOnceAndLaysNothingOut(bool skip)
+    public void AQuizWhoseOnlySetAsksNothingRequestsCompletionAtOnceAndLaysNothingOut(bool skip)
     {
         using var f = new QuizScreenFixture();
-        var quiz = NewQuiz();
+        var quiz = NewQuiz(Set(0, false));
         quiz.skipMinigameComplete = skip;
         f.Files(Text(quiz)).Build(1);
         f.Start(0);

@@ -13,10 +13,9 @@ public sealed class QuizFormatTests
     private static string OneQuestion(string choices = Choices2) => "\"questions\":[{\"question\":\"q\",\"choices\":" + choices + "}]";
 
     [Theory]
-    [InlineData("{\"questionSets\":[]}")]
     [InlineData("{\"questionSets\":[{\"questions\":[]}]}")]
     [InlineData("{\"questionSets\":[{\"numberOfQuestionsToAsk\":1,\"dialog\":null,\"questions\":[{\"choices\":[{\"addScores\":\"\"},{\"addScores\":\"\"},{\"addScores\":\"\"}]}]}]}")]
-    [InlineData("{\"skipMinigameComplete\":false,\"taleScriptAfterGame\":\"#ENDGAME#\",\"questionSets\":[]}")]
+    [InlineData("{\"skipMinigameComplete\":false,\"taleScriptAfterGame\":\"#ENDGAME#\",\"questionSets\":[{\"questions\":[]}]}")]
     [InlineData("{\"skipMinigameComplete\":true,\"taleScriptAfterGame\":\"@goto Next\",\"questionSets\":[{\"numberOfQuestionsToAsk\":-3,\"questions\":[]}]}")]
     public void FilesInsideTheFormatPass(string text) => Assert.Null(QuizFormat.FindProblem(JsonCodec.Read<QuizSet>(text)));
 

@@ -1,4 +1,3 @@
-using Novella.Game.Quiz;
 using static Novella.Game.Tests.Quiz.QuizFiles;
 
 namespace Novella.Game.Tests.Quiz;

@@ -1,5 +1,4 @@
 using Novella.Engine.Data;
-using Novella.Engine.Ui;
 using Novella.Game.Quiz;
 using static Novella.Game.Tests.Quiz.QuizFiles;
 
@@ -28,6 +27,7 @@ public sealed class QuizRefusalTests
     {
         { "null", "the file holds no quiz record" },
         { "{}", "\"questionSets\" is missing or null" },
+        { Text(NewQuiz()), "\"questionSets\" is empty; a quiz needs at least one set" },
         { Text(NewQuiz(new QuestionSet { numberOfQuestionsToAsk = 0 })), "\"questionSets[0].questions\" is missing or null" },
         { Text(NewQuiz(Set(3, true, Q("a", 2), Q("b", 2)))), "\"questionSets[0].numberOfQuestionsToAsk\" is 3, above the 2 questions of the set" },
         { Text(NewQuiz(Set(1, false, Q("a", 4)))), "\"questionSets[0].questions[0].choices\" has 4 entries; a question needs 2, 3 or 6" },
@@ -67,6 +67,35 @@ public sealed class QuizRefusalTests
         JsonReadError? failure = null;
         f.Run(() => failure = Assert.Throws<JsonReadError>(() => f.Quiz.StartNewQuizGame(0)));
         Assert.StartsWith("The quiz file \"Quiz/Quiz0.json\" cannot be read: The text is not JSON", failure!.Message);
+        Assert.Null(f.Quiz.quizSet);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("\r\n\t\r\n")]
+    public void AnEmptyOrBlankFileIsRefusedNamingTheFile(string text)
+    {
+        using var f = new QuizScreenFixture();
+        f.Files(text).Build(1);
+        f.Start(0);
+        Assert.Equal(new[] { "The quiz file \"Quiz/Quiz0.json\" is empty. No quiz is started." }, f.Test.Errors);
+        Assert.Null(f.Quiz.quizSet);
+        f.Tick(QuizScreenFixture.ShowFrames);
+        Assert.Empty(f.Trace.Lines);
+    }
+
+    [Theory]
+    [InlineData("{\"taleScriptAfterGame\":\"\\uDFAA\"}", "$.taleScriptAfterGame")]
+    [InlineData("{\"\\uD800x\":1}", "$")]
+    [InlineData("{\"questionSets\":[{\"questions\":[{\"question\":\"a\\uDC00\"}]}]}", "$.questionSets[0].questions[0].question")]
+    public void ALoneSurrogateFailsTheCallAsAReadingErrorNamingTheFile(string text, string path)
+    {
+        using var f = new QuizScreenFixture();
+        f.Files(text).Build(1);
+        JsonReadError? failure = null;
+        f.Run(() => failure = Assert.Throws<JsonReadError>(() => f.Quiz.StartNewQuizGame(0)));
+        Assert.StartsWith($"The quiz file \"Quiz/Quiz0.json\" cannot be read: {path}: a text or key holds a lone UTF-16 surrogate", failure!.Message);
         Assert.Null(f.Quiz.quizSet);
     }
 

@@ -1,5 +1,4 @@
 using Novella.Engine.Scene;
-using Novella.Game.Quiz;
 using Novella.Story.Playback;
 using Novella.Story.Services;
 using static Novella.Game.Tests.Quiz.QuizFiles;
@@ -100,5 +99,20 @@ public sealed class QuizStartTests
         Assert.Equal(new[] { "next" }, f.Trace.Take());
         var error = Assert.Single(f.Test.Errors);
         Assert.StartsWith("Script \"Story\" line 1: @StartQuizGame failed: The quiz file \"Quiz/Quiz2.json\" cannot be read: The text is not JSON", error);
+    }
+
+    [Theory]
+    [InlineData("{\"taleScriptAfterGame\": \"@goto Story.After\", \"questionSets\": []}")]
+    [InlineData("{\"taleScriptAfterGame\": \"@goto Story.After\", \"questionSets\": [null]}")]
+    public void AFileRefusedForItsFormatClosesTheQuizAndItsClosingSnippetLeadsTheStoryOn(string text)
+    {
+        using var f = ThreeFiles("@StartQuizGame QuizIndex:2\n@stop\n# After\n@trace after", screen: false);
+        f.Test.Content.Add("Quiz/Quiz2.json", text);
+        f.Build(3);
+        Play(f);
+        f.Tick(QuizScreenFixture.ShowFrames);
+        Assert.Equal(new[] { "after" }, f.Trace.Take());
+        Assert.True(f.Panel.IsTriggerSet("Hidden") || f.Panel.CurrentState != "visible");
+        Assert.Single(f.Test.Errors, e => e.StartsWith("The quiz file \"Quiz/Quiz2.json\" is outside the quiz format", StringComparison.Ordinal));
     }
 }

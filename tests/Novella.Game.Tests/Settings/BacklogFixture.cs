@@ -1,4 +1,3 @@
-using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Settings.Backlog;
 using Novella.Story.Services;

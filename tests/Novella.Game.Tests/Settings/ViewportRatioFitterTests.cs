@@ -98,7 +98,7 @@ public sealed class ViewportRatioFitterTests : IDisposable
         Make(16, 0);
         t.Tick(3);
         AssertRect(new Rect(0, 0, 1, 1), Cameras.MainCamera.ViewportRect);
-        Assert.Empty(t.Errors);
+        Assert.Single(t.Errors);
     }
 
     [Fact]

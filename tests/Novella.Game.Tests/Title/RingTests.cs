@@ -1,6 +1,5 @@
 using System.Numerics;
 using Novella.Engine.Animation;
-using Novella.Engine.Scene;
 using Novella.Game.Title;
 
 namespace Novella.Game.Tests.Title;

@@ -89,4 +89,20 @@ public sealed class CommandRegistryTests
         Assert.StartsWith("Script \"S\" line 1: @probe: the condition \"day ==\" cannot be read:", Assert.Single(t.Errors));
         Assert.Equal("2 0.5 [] none 0", Assert.Single(record.Runs));
     }
+
+    [Theory]
+    [InlineData("missing > 1", "missing")]
+    [InlineData("missing == \"\"", "missing")]
+    [InlineData("day == 2 && (other + 1) >= 1", "other")]
+    [InlineData("quizDevu > quizZavor", "quizDevu")]
+    public void A_comparison_of_a_missing_variable_is_reported_with_script_and_line_and_the_line_passed_over(string condition, string name)
+    {
+        var (t, record) = World("@set day=2", $"@probe count:1 if:'{condition}'", "@probe count:2");
+        using var _ = t;
+        t.Play("S");
+        var error = Assert.Single(t.Errors);
+        Assert.StartsWith("Script \"S\" line 2: @probe: the condition ", error);
+        Assert.Contains($" cannot be read: the variable \"{name}\" is not set", error);
+        Assert.Equal("2 0.5 [] none 0", Assert.Single(record.Runs));
+    }
 }

@@ -71,4 +71,48 @@ public sealed class SaveRoundTripTests
         Assert.Equal(3, t.Player.CurrentLineIndex);
         Assert.Empty(t.Errors);
     }
+
+    [Theory]
+    [InlineData("-480", "1e39")]
+    [InlineData("-480", "-3.5e38")]
+    [InlineData("-480", "1e400")]
+    [InlineData("\\\"MusicVolume\\\":1", "\\\"MusicVolume\\\":1e39")]
+    [InlineData("\\\"MusicVolume\\\":1", "\\\"MusicVolume\\\":1,")]
+    public void A_save_with_a_number_beyond_float_range_is_damaged_loads_nothing_and_saving_still_works(string find, string replace)
+    {
+        using var t = World();
+        t.Play("S");
+        t.Tick(3);
+        var store = t.Services.Get<GameStateStore>();
+        t.Run(() => StoryTask.RunDetached(store.SaveGame("GameSave1")));
+        t.Tick(3);
+        var file = Path.Combine(t.DataFolder, "saves", "GameSave1.json");
+        var text = File.ReadAllText(file);
+        Assert.Contains(find, text);
+        File.WriteAllText(file, text.Replace(find, replace));
+
+        t.Restart();
+        t.Tick();
+        store = t.Services.Get<GameStateStore>();
+        bool? loaded = null;
+        t.Run(() => StoryTask.RunDetached(async () => loaded = await store.LoadGame("GameSave1")));
+        t.Tick(3);
+        Assert.False(loaded);
+        Assert.True(store.SlotStore.IsDamaged("GameSave1"));
+        Assert.Null(t.Variables.Read("day"));
+        Assert.True(string.IsNullOrEmpty(t.Services.Get<StoryAudio>().CurrentMusic));
+        Assert.Contains(t.Errors, e => e.StartsWith("The save slot \"GameSave1\" is damaged and cannot be loaded", StringComparison.Ordinal));
+
+        t.Play("S");
+        t.Tick(3);
+        t.Run(() => StoryTask.RunDetached(async () =>
+        {
+            await store.SaveGame("GameSave1");
+            loaded = await store.LoadGame("GameSave1");
+        }));
+        t.Tick(3);
+        Assert.True(loaded);
+        Assert.False(store.SlotStore.IsDamaged("GameSave1"));
+        Assert.DoesNotContain(t.Errors, e => e.Contains("could not", StringComparison.Ordinal));
+    }
 }

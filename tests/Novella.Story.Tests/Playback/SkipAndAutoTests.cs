@@ -1,6 +1,6 @@
 using Novella.Story.Playback;
-using Novella.Story.Stage;
 using Novella.Story.Services;
+using Novella.Story.Stage;
 
 namespace Novella.Story.Tests.Playback;
 

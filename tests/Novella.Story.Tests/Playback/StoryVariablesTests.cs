@@ -50,6 +50,33 @@ public sealed class StoryVariablesTests
         Assert.StartsWith("Script \"S\" line 2: @set failed: ", Assert.Single(t.Errors));
     }
 
+    [Theory]
+    [InlineData("(", ")", 100_000)]
+    [InlineData("!", "", 100_000)]
+    [InlineData("-", "", 100_000)]
+    [InlineData("(", ")", StoryExpression.MaxDepth + 1)]
+    public void An_expression_nested_too_deeply_is_refused_with_its_script_and_line_and_the_story_goes_on(string open, string close, int depth)
+    {
+        using var t = new StoryTestWorld();
+        var nested = string.Concat(Enumerable.Repeat(open, depth)) + "1" + string.Concat(Enumerable.Repeat(close, depth));
+        t.Script("S", "@set x=" + nested, "@set y=2 if:" + nested, "@set z=3");
+        t.Play("S");
+        Assert.Equal((null, null, "3"), (t.Variables.Read("x"), t.Variables.Read("y"), t.Variables.Read("z")));
+        Assert.Collection(t.Errors,
+            e => Assert.StartsWith("Script \"S\" line 1: @set failed: ", e),
+            e => Assert.StartsWith("Script \"S\" line 2: @set: the condition ", e));
+        Assert.All(t.Errors, e => Assert.Contains($"nests deeper than {StoryExpression.MaxDepth} levels", e));
+        Assert.All(t.Errors, e => Assert.InRange(e.Length, 0, 300));
+    }
+
+    [Fact]
+    public void An_expression_nested_to_the_limit_is_computed()
+    {
+        var depth = StoryExpression.MaxDepth;
+        var nested = string.Concat(Enumerable.Repeat("(", depth)) + "1+1" + string.Concat(Enumerable.Repeat(")", depth));
+        Assert.Equal("2", StoryExpression.Evaluate(nested, _ => null));
+    }
+
     [Fact]
     public void Global_variables_outlive_a_state_reset_and_the_others_do_not()
     {

@@ -2,7 +2,6 @@ using Novella.Engine.Input;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Story.Screens;
-using Novella.Story.Services;
 using Novella.Story.State;
 
 namespace Novella.Story.Tests.Screens;

@@ -1,4 +1,3 @@
-using Novella.Engine.Scene;
 using Novella.Story.Screens;
 
 namespace Novella.Story.Tests.Screens;

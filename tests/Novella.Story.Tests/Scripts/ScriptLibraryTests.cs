@@ -6,21 +6,25 @@ namespace Novella.Story.Tests.Scripts;
 public sealed class ScriptLibraryTests
 {
     [Fact]
-    public void A_long_script_is_read_off_the_frame_then_plays_and_is_kept()
+    public void A_long_script_is_read_a_slice_a_frame_then_plays_and_is_kept()
     {
         using var t = new StoryTestWorld();
-        var lines = Enumerable.Range(1, 20_000).Select(i => $"Narrator: Line number {i} of a long script.").ToArray();
+        var lines = Enumerable.Range(1, 25_000).Select(i => $"Narrator: Line number {i} of a long script.").ToArray();
         t.Script("Long", lines);
         var library = t.Services.Get<ScriptLibrary>();
         Task<StoryScript?> load = null!;
         t.Run(() => load = library.Load("Long"));
         Assert.False(load.IsCompleted);
         t.Play("Long");
-        // The parse runs on a worker; the frames go on meanwhile.
-        for (var frames = 0; frames < 100_000 && !t.Player.IsWaitingForInput; frames++) t.Tick();
+        // 25,000 lines at 10,000 a frame: the first slice is read at once, the other two on the next frames.
+        t.Tick();
+        Assert.False(load.IsCompleted);
+        t.Tick();
         Assert.True(load.IsCompletedSuccessfully);
+        t.Tick(2);
+        Assert.True(t.Player.IsWaitingForInput);
         var script = library.LoadNow("Long");
-        Assert.Equal(20_000, script!.Lines.Count);
+        Assert.Equal(25_000, script!.Lines.Count);
         Assert.Equal("Line number 1 of a long script.", t.Services.Get<PrinterCast>().Default.Message);
         Assert.Same(script, t.Player.CurrentScript);
         Assert.Empty(t.Errors);

@@ -87,4 +87,78 @@ public sealed class ScriptParserTests
         Assert.False(t.Player.IsPlaying);
         Assert.Equal("Script \"Nowhere\" not found (Scripts/Nowhere.nvs).", Assert.Single(t.Errors));
     }
+
+    public static TheoryData<byte[], string> EncodedScripts => new()
+    {
+        { System.Text.Encoding.UTF8.GetPreamble().Concat(System.Text.Encoding.UTF8.GetBytes("Devu: Hé.")).ToArray(), "Hé." },
+        { System.Text.Encoding.Unicode.GetPreamble().Concat(System.Text.Encoding.Unicode.GetBytes("Devu: Hé.")).ToArray(), "Hé." },
+        { System.Text.Encoding.BigEndianUnicode.GetPreamble().Concat(System.Text.Encoding.BigEndianUnicode.GetBytes("Devu: Hé.")).ToArray(), "Hé." },
+    };
+
+    [Theory]
+    [MemberData(nameof(EncodedScripts))]
+    public void A_script_is_read_by_its_byte_order_mark(byte[] bytes, string shown)
+    {
+        using var t = new StoryTestWorld();
+        t.Content.Add("Scripts/S.nvs", bytes);
+        t.Play("S");
+        t.Tick();
+        Assert.Equal(shown, t.Services.Get<Novella.Story.Stage.PrinterCast>().Default.Message);
+        Assert.Empty(t.Errors);
+    }
+
+    public static TheoryData<byte[], string> RefusedScripts => new()
+    {
+        { Array.Empty<byte>(), "is empty" },
+        { System.Text.Encoding.UTF8.GetBytes(" \r\n\t\n"), "is empty" },
+        { System.Text.Encoding.UTF8.GetPreamble(), "is empty" },
+        { System.Text.Encoding.Unicode.GetBytes("Devu: Hello."), "holds NUL characters: it is not UTF-8 text (UTF-16 without a byte-order mark?)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedScripts))]
+    public void An_empty_script_or_one_that_is_not_text_is_refused_with_a_message(byte[] bytes, string why)
+    {
+        using var t = new StoryTestWorld();
+        t.Content.Add("Scripts/S.nvs", bytes);
+        t.Play("S");
+        t.Tick();
+        Assert.False(t.Player.IsPlaying);
+        Assert.Equal($"Script \"S\" (Scripts/S.nvs) {why}; nothing of it plays.", Assert.Single(t.Errors));
+    }
+
+    [Fact]
+    public void Bytes_that_are_not_utf8_are_told_and_the_script_plays()
+    {
+        using var t = new StoryTestWorld();
+        t.Content.Add("Scripts/S.nvs", new byte[] { (byte)'A', (byte)':', (byte)' ', 0xFF, (byte)'.' });
+        t.Play("S");
+        t.Tick();
+        Assert.Equal("\uFFFD.", t.Services.Get<Novella.Story.Stage.PrinterCast>().Default.Message);
+        Assert.Contains(t.Logged, e => e.Text == "Script \"S\" (Scripts/S.nvs): it holds bytes that are not UTF-8 (from byte 3); they are read as U+FFFD.");
+    }
+
+    [Theory]
+    [InlineData("# bad\u0007label\u001b[31m red", "the label \"bad\\u0007label\\u001B[31m red\" has spaces: \"# bad\\u0007label\\u001B[31m red\"")]
+    [InlineData("@goto S.\u0001\u0002", "@goto failed: Script \"S\" has no label \"\\u0001\\u0002\".")]
+    public void Messages_show_text_from_a_file_escaped(string line, string end)
+    {
+        using var t = new StoryTestWorld();
+        t.Script("S", line, "Devu: After.");
+        t.Play("S");
+        t.Tick();
+        Assert.EndsWith(end, Assert.Single(t.Errors));
+    }
+
+    [Fact]
+    public void Messages_cut_a_long_text_from_a_file_short()
+    {
+        using var t = new StoryTestWorld();
+        t.Script("S", "# " + new string('x', 5000) + " y");
+        t.Play("S");
+        t.Tick();
+        var error = Assert.Single(t.Errors);
+        Assert.InRange(error.Length, 0, 300);
+        Assert.EndsWith("...", error);
+    }
 }

@@ -1,4 +1,3 @@
-using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
 using Novella.Story.Scripts;
 using Novella.Story.Services;

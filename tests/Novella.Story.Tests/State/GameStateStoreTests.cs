@@ -123,22 +123,20 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Quick_saves_and_quick_loads_read_only_the_thumbnail_of_the_slot_loaded()
+    public async Task Quick_saves_over_full_quick_slots_read_no_thumbnail()
     {
         folder.Settings.QuickSlotLimit = 3;
         var clock = new SteppedTime();
-        var files = new ReadCountingFolder(folder.Root);
+        var files = new CountingFolder(folder.Root);
         var run = Run(folder.NewStore(files, clock));
         run.Store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(new ImageTexture(1, 1, new byte[] { 9, 8, 7, 255 }));
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 5; i++)
         {
             await run.Store.QuickSave();
             clock.Step();
         }
-        Assert.True(await run.Store.QuickLoad());
 
-        var thumbnails = files.Reads.Where(r => r.Key.EndsWith(".png", StringComparison.Ordinal)).ToList();
-        Assert.Equal(new[] { new KeyValuePair<string, int>("saves/GameQuickSave1.png", 1) }, thumbnails);
+        Assert.DoesNotContain(files.Reads, n => n.EndsWith(".png", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -163,6 +161,28 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task Quick_load_chooses_by_the_records_and_reads_only_the_chosen_thumbnail()
+    {
+        folder.Settings.QuickSlotLimit = 3;
+        var clock = new SteppedTime();
+        var first = Run(folder.NewStore(time: clock));
+        first.Store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(new ImageTexture(1, 1, new byte[] { 1, 2, 3, 255 }));
+        foreach (var value in new[] { "one", "two", "three" })
+        {
+            first.Player.Value = value;
+            await first.Store.QuickSave();
+            clock.Step();
+        }
+        var files = new CountingFolder(folder.Root);
+        var second = Run(folder.NewStore(files));
+
+        Assert.True(await second.Store.QuickLoad());
+
+        Assert.Equal("three", second.Player.Value);
+        Assert.Equal(new[] { "saves/GameQuickSave3.png" }, files.Reads.Where(n => n.EndsWith(".png", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public async Task A_damaged_quick_slot_is_never_written_over_by_a_quick_save()
     {
         folder.Settings.QuickSlotLimit = 2;
@@ -177,6 +197,22 @@ public sealed class GameStateStoreTests : IDisposable
 
         Assert.Equal("{broken", File.ReadAllText(folder.PathOf("saves/GameQuickSave1.json")));
         Assert.False(run.Store.SlotStore.IsDamaged("GameQuickSave2"));
+    }
+
+    [Fact]
+    public async Task With_every_quick_slot_damaged_a_quick_save_refuses_with_a_message_and_keeps_the_files()
+    {
+        folder.Settings.QuickSlotLimit = 2;
+        Directory.CreateDirectory(folder.PathOf("saves"));
+        File.WriteAllText(folder.PathOf("saves/GameQuickSave1.json"), "{broken");
+        File.WriteAllText(folder.PathOf("saves/GameQuickSave2.json"), "[]x");
+        var run = Run(folder.NewStore());
+
+        Assert.False(await run.Store.QuickSave());
+
+        Assert.Equal("{broken", File.ReadAllText(folder.PathOf("saves/GameQuickSave1.json")));
+        Assert.Equal("[]x", File.ReadAllText(folder.PathOf("saves/GameQuickSave2.json")));
+        Assert.Contains(folder.Errors, e => e.StartsWith("Every quick save slot is damaged", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -239,6 +275,74 @@ public sealed class GameStateStoreTests : IDisposable
         var kept = Directory.GetFiles(folder.PathOf("saves"), "GlobalState.json.*.bad");
         Assert.Equal("[second", File.ReadAllText(Assert.Single(kept)));
     }
+
+    [Theory]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",\"S:-1\"]}", "the seen line \"S:-1\" is not \"script:line\" and is dropped")]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",\"S:99999999999\"]}", "the seen line \"S:99999999999\" is not")]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",\"nocolon\"]}", "the seen line \"nocolon\" is not")]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",null]}", "the seen line \"null\" is not")]
+    [InlineData("{\"Variables\":[{\"Name\":\"day\",\"Value\":\"2\"}],\"SeenLines\":[\"S:1\"]}", "the variable \"day\" is not global (\"g_\") and is dropped")]
+    [InlineData("{\"Variables\":[{\"Name\":\"g_a\",\"Value\":null}],\"SeenLines\":[\"S:1\"]}", "the variable \"g_a\" has no value and is dropped")]
+    [InlineData("{\"Variables\":null,\"SeenLines\":[\"S:1\"]}", "the variable list is null and is read as empty")]
+    [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",\"\u00FF:2\"]}", "it holds bytes that are not UTF-8 (from byte 36)")]
+    public void Dropped_global_state_entries_are_logged_and_the_file_is_kept_as_it_was_read(string content, string problem)
+    {
+        Directory.CreateDirectory(folder.PathOf("saves"));
+        var bytes = System.Text.Encoding.Latin1.GetBytes(content);
+        File.WriteAllBytes(folder.PathOf("saves/GlobalState.json"), bytes);
+        var keeper = new GlobalKeeper();
+
+        folder.NewStore().AddGlobalService(keeper);
+
+        Assert.Contains("S:1", keeper.Seen);
+        Assert.Contains(folder.Logged, e => e.Text.StartsWith($"The global state file \"saves/GlobalState.json\": {problem}", StringComparison.Ordinal));
+        Assert.Contains(folder.Logged, e => e.Text == "The global state file \"saves/GlobalState.json\" was kept as \"saves/GlobalState.json.bad\" as it was read.");
+        Assert.Equal(bytes, File.ReadAllBytes(folder.PathOf("saves/GlobalState.json.bad")));
+        Assert.Empty(folder.Errors);
+    }
+
+    [Fact]
+    public void Temporary_files_of_interrupted_writes_are_removed_at_start()
+    {
+        Directory.CreateDirectory(folder.PathOf("saves"));
+        File.WriteAllText(folder.PathOf("saves/GameSave1.json.tmp"), "{");
+        File.WriteAllText(folder.PathOf("saves/GameSave1.png.tmp"), "x");
+        File.WriteAllText(folder.PathOf("saves/GameSave2.json"), "kept");
+
+        folder.NewStore();
+
+        Assert.Equal(new[] { "GameSave2.json" }, Directory.GetFiles(folder.PathOf("saves")).Select(Path.GetFileName));
+        Assert.Contains(folder.Logged, e => e.Text == "The temporary file \"saves/GameSave1.json.tmp\" of an interrupted write was removed.");
+        Assert.Empty(folder.Errors);
+    }
+
+    [Fact]
+    public async Task A_thumbnail_of_another_save_left_by_an_interrupted_write_is_not_shown()
+    {
+        var run = Run(folder.NewStore());
+        run.Store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(new ImageTexture(1, 1, new byte[] { 1, 2, 3, 255 }));
+        await run.Store.SaveGame("GameSave1");
+        // The kill came after the new picture was moved into place and before the record was.
+        File.WriteAllBytes(folder.PathOf("saves/GameSave1.png"), ThumbnailCodec.Encode(new ImageTexture(1, 1, new byte[] { 9, 9, 9, 255 })));
+
+        var loaded = await Run(folder.NewStore()).Store.SlotStore.Load("GameSave1");
+
+        Assert.NotNull(loaded);
+        Assert.Null(loaded!.Thumbnail);
+        Assert.Contains(folder.Logged, e => e.Text == "The thumbnail of save slot \"GameSave1\" belongs to another save (an interrupted write); it is not shown.");
+    }
+
+    [Theory]
+    [InlineData("../outside.json")]
+    [InlineData("saves/../../outside.json")]
+    [InlineData("/etc/passwd")]
+    [InlineData("..")]
+    public void Save_file_names_cannot_leave_the_save_folder(string name)
+        => Assert.Throws<ArgumentException>(() => new SaveFolder(folder.Root).PathOf(name));
+
+    [Fact]
+    public void Save_file_names_inside_the_folder_are_paths_under_it()
+        => Assert.Equal(Path.Combine(folder.Root, "saves", "GameSave1.json"), new SaveFolder(folder.Root).PathOf("saves/GameSave1.json"));
 
     private sealed class BrokenService : IStateService
     {

@@ -8,7 +8,7 @@ public sealed class ArmPainter
 {
     private const float Thickness = 46;
 
-    public void Paint(Canvas c, Figure f, OutfitStyle outfit, string variant, bool label = true)
+    public void Paint(Canvas c, Figure f, OutfitStyle outfit, string variant)
     {
         var sl = f.ShoulderLeft + new Vector2(8, 8);
         var sr = f.ShoulderRight + new Vector2(-8, 8);
@@ -17,7 +17,6 @@ public sealed class ArmPainter
             Arm(c, outfit, sr, new Vector2(sr.X + 78, 240), new Vector2(sr.X + 58, 122));
         else
             Arm(c, outfit, sr, new Vector2(sr.X + 20, 440), new Vector2(sr.X + 24, 560));
-        if (label) c.Label(variant, sl.X - 24, 604, 16, Ink.White, bold: true, outline: Ink.Shadow);
     }
 
     private static void Arm(Canvas c, OutfitStyle o, Vector2 shoulder, Vector2 elbow, Vector2 hand)

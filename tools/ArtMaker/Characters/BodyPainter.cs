@@ -1,20 +1,18 @@
 using System.Numerics;
 using Novella.Tools.ContentKit;
-using Raylib_cs;
 
 namespace Novella.Tools.ArtMaker.Characters;
 
 /// <summary>Draws a body layer: legs, torso in the outfit, neck and (unless the character has a head group) the head.</summary>
-public sealed class BodyPainter(CharacterLook look)
+public sealed class BodyPainter
 {
     public void Paint(Canvas c, Figure f, OutfitStyle outfit, bool withHead, bool withArms)
     {
         Legs(c, f, outfit);
         c.Rect(f.Head.X - 24, f.Head.Y + f.HeadRadius - 30, 48, f.ShoulderLeft.Y - f.Head.Y - f.HeadRadius + 40, Ink.SkinShade);
         Torso(c, f, outfit);
-        if (withArms) new ArmPainter().Paint(c, f, outfit, "down", label: false);
+        if (withArms) new ArmPainter().Paint(c, f, outfit, "down");
         if (withHead) Head(c, f);
-        c.Label($"{look.Id}\n{outfit.Name} · {f.Pose}", f.Chest.X, f.Chest.Y + 70, 22, Ink.White, bold: true, outline: Ink.Shadow);
     }
 
     public static void Head(Canvas c, Figure f)

@@ -29,7 +29,6 @@ public sealed class ExtrasPainter
         c.Polygon(color, Dome(cx, brim, f.HeadRadius + 12, 78));
         c.Rect(cx - f.HeadRadius - 12, brim - 8, 2 * f.HeadRadius + 24, 14, Ink.Darker(color, 0.3f));
         c.Ellipse(cx + f.HeadRadius * 0.55f + f.FaceShift, brim + 2, 62, 12, Ink.Darker(color, 0.3f));
-        c.Label("CAP", cx, brim - 40, 22, Ink.White, bold: true);
     }
 
     public void Headguard(Canvas c, Figure f)
@@ -38,7 +37,6 @@ public sealed class ExtrasPainter
         c.Rect(f.Head.X - f.HeadRadius - 8, f.Head.Y - 62, 2 * f.HeadRadius + 16, 30, red);
         c.Ellipse(f.Ear(-1).X, f.Ear(-1).Y, 24, 34, red);
         c.Ellipse(f.Ear(1).X, f.Ear(1).Y, 24, 34, red);
-        c.Label("GUARD", f.Head.X + f.FaceShift / 2, f.Head.Y - 47, 18, Ink.White, bold: true);
     }
 
     public void Bandaid(Canvas c, Figure f)
@@ -67,7 +65,6 @@ public sealed class ExtrasPainter
         c.Polygon(shell, Dome(cx, rim, f.HeadRadius + 26, 100));
         c.Rect(cx - f.HeadRadius - 26, rim - 10, 2 * f.HeadRadius + 52, 14, Ink.Hex("#3d6fb6"));
         c.Rect(cx - 8, rim - 100, 16, 90, Ink.Hex("#d8342c"));
-        c.Label("HELMET", cx, rim - 36, 16, Ink.Shadow, bold: true);
         c.Path(5, Ink.Hex("#3a3a44"), f.Ear(-1) + new Vector2(0, 40), f.Mouth + new Vector2(0, 40), f.Ear(1) + new Vector2(0, 40));
     }
 
@@ -105,7 +102,6 @@ public sealed class ExtrasPainter
     {
         var ear = f.Ear(-1) + new Vector2(0, code == "h2" ? 40 : 22);
         c.Ring(ear.X, ear.Y, 11, 4, Ink.Gold);
-        c.Label(code, ear.X - 30, ear.Y + 4, 14, Ink.White, bold: true, outline: Ink.Shadow);
     }
 
     public void Hairband(Canvas c, Figure f, Color color)

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Novella.Tools.ContentKit;
-using Raylib_cs;
 
 namespace Novella.Tools.ArtMaker.Characters;
 
@@ -38,6 +37,5 @@ public sealed class FacePainter(CharacterLook look)
                 c.Line(m + new Vector2(-14, 0), m + new Vector2(14, 0), 6, mouth);
                 break;
         }
-        c.Label(expression, f.Head.X + f.FaceShift, f.Head.Y + 68, 14, Ink.Hex("#6b4a3a"), bold: true);
     }
 }

@@ -7,7 +7,7 @@ namespace Novella.Tools.ArtMaker.Characters;
 /// <summary>Draws a hair layer over the head: a cap, bangs, and side locks by style.</summary>
 public sealed class HairPainter
 {
-    public void Paint(Canvas c, Figure f, HairStyle style, Color hair, string? label = null)
+    public void Paint(Canvas c, Figure f, HairStyle style, Color hair)
     {
         var cx = f.Head.X + f.FaceShift / 2;
         var cy = f.Head.Y - 6;
@@ -53,6 +53,5 @@ public sealed class HairPainter
         points.Add(new Vector2(cx - r, cy + sideDrop));
         c.Polygon(hair, points.ToArray());
         c.Line(new Vector2(cx - 20, cy - r + 26), new Vector2(cx + 24, cy - r + 34), 6, Ink.Lighter(hair, 0.35f));
-        if (label is not null) c.Label(label, cx, cy - r + 56, 16, Ink.White, bold: true, outline: Ink.Shadow);
     }
 }

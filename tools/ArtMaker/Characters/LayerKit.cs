@@ -5,7 +5,7 @@ public sealed class LayerKit(CharacterLook look)
 {
     public static readonly string[] Poses = ["front", "side"];
 
-    private readonly BodyPainter body = new(look);
+    private readonly BodyPainter body = new();
     private readonly FacePainter face = new(look);
 
     public CharacterLook Look => look;

@@ -26,7 +26,7 @@ public sealed class BackgroundArt(ArtContext art)
     }
 
     private void Place(string name, Action<Canvas> paint) =>
-        art.Picture($"Art/Backgrounds/{name}.png", W, H, Ink.White, c => { paint(c); Caption.TopLeft(c, name); });
+        art.Picture($"Art/Backgrounds/{name}.png", W, H, Ink.White, paint);
 
     private static void Sky(Canvas c, string top, string bottom, float height) =>
         c.Bands(0, 0, W, height, Ink.Hex(top), Ink.Hex(bottom), 12);
@@ -206,7 +206,6 @@ public sealed class BackgroundArt(ArtContext art)
         for (var row = 0; row < 4; row++)
             for (var col = 0; col < 7; col++)
                 c.Label("?", 90 + col * 185 + row % 2 * 90, 110 + row * 170, 64, Ink.Hex("#6a5ab8"), bold: true);
-        c.Label("QUIZ", 640, 660, 48, Ink.Hex("#ffd84a"), bold: true, outline: Ink.Hex("#1a1040"));
     }
 
     private static void Sparkles(Canvas c)
@@ -224,6 +223,5 @@ public sealed class BackgroundArt(ArtContext art)
                 new Vector2(x - 40 * s, y), new Vector2(x - 9 * s, y - 9 * s));
             c.Ellipse(x, y, 6 * s, 6 * s, Ink.White);
         }
-        c.Label("FX: sparkle", 1180, 690, 18, Ink.White, bold: true, outline: Ink.Shadow);
     }
 }

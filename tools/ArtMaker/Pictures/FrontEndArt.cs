@@ -22,7 +22,6 @@ public sealed class FrontEndArt(ArtContext art, IReadOnlyDictionary<string, Char
         art.Picture("Art/Disclaimer/Background.png", 1280, 720, Ink.White, c =>
         {
             c.Bands(0, 0, 1280, 720, Ink.Hex("#101428"), Ink.Hex("#2a2f4a"), 10);
-            Caption.TopLeft(c, "disclaimer background", 20);
         });
         art.Picture("Art/Disclaimer/AgeWindow.png", 900, 500, Ink.Clear, c =>
         {
@@ -43,7 +42,6 @@ public sealed class FrontEndArt(ArtContext art, IReadOnlyDictionary<string, Char
         art.Picture("Art/Credits/Background.png", 1280, 720, Ink.White, c =>
         {
             c.Bands(0, 0, 1280, 720, Ink.Hex("#0c0c18"), Ink.Hex("#262040"), 10);
-            Caption.TopLeft(c, "credits background", 20);
         });
         art.Picture("Art/Credits/Roll.png", 1000, 3200, Ink.Clear, Roll);
         art.Picture("Art/DemoEnd/Background.png", 1280, 720, Ink.White, c =>
@@ -51,14 +49,12 @@ public sealed class FrontEndArt(ArtContext art, IReadOnlyDictionary<string, Char
             c.Bands(0, 0, 1280, 720, Ink.Hex("#2a1f4a"), Ink.Hex("#c0708a"), 12);
             c.Label("Thank you for playing the demo!", 640, 170, 56, Ink.White, bold: true, outline: Ink.Hex("#2a1f4a"));
             c.Label("Follow the game for news of the full story:", 640, 260, 30, Ink.Hex("#ffe6f0"));
-            Caption.TopLeft(c, "demo end", 20);
         });
         art.Picture("Art/DemoEnd/StoreBackground.png", 1280, 720, Ink.White, c =>
         {
             c.Bands(0, 0, 1280, 720, Ink.Hex("#1a2a4a"), Ink.Hex("#4a8ac0"), 12);
-            c.Label("Thank you for playing the demo!", 640, 170, 56, Ink.White, bold: true, outline: Ink.Hex("#1a2a4a"));
-            c.Label("The full story is on its way to your store page.", 640, 260, 30, Ink.Hex("#e0f0ff"));
-            Caption.TopLeft(c, "demo end (store edition)", 20);
+            c.Label("Thank you for playing!", 640, 170, 56, Ink.White, bold: true, outline: Ink.Hex("#1a2a4a"));
+            c.Label("The first week is over. More chapters are on their way.", 640, 260, 30, Ink.Hex("#e0f0ff"));
         });
         foreach (var (key, color) in new[] { ("twitter", "#2a8ad8"), ("discord", "#5a62d8"), ("website", "#3f9a55"), ("kickstarter", "#2aa870") })
             art.Picture($"Art/DemoEnd/Links/{key}.png", 300, 90, Ink.Clear, c => Plates.Button(c, Ink.Hex(color), key, 30));

@@ -11,11 +11,7 @@ public sealed class QuizArt(ArtContext art)
     {
         art.Picture("Art/Quiz/ButtonUnchecked.png", 720, 120, Ink.Clear, c => Answer(c, Ink.Hex("#f6f1e6"), Ink.Hex("#3a3f72"), check: false));
         art.Picture("Art/Quiz/ButtonChecked.png", 720, 120, Ink.Clear, c => Answer(c, Ink.Hex("#d8f0d0"), Ink.Hex("#3f9a55"), check: true));
-        art.Picture("Art/Quiz/QuestionPanel.png", 1400, 220, Ink.Clear, c =>
-        {
-            Plates.Panel(c, Ink.Hex("#fffaf0"), Ink.Hex("#5a3a9a"));
-            c.Label("question", 1320, 190, 18, Ink.Hex("#8a7ab0"), bold: true);
-        });
+        art.Picture("Art/Quiz/QuestionPanel.png", 1400, 220, Ink.Clear, c => Plates.Panel(c, Ink.Hex("#fffaf0"), Ink.Hex("#5a3a9a")));
         art.Picture("Art/Quiz/Complete.png", 1000, 600, Ink.Clear, c =>
         {
             Plates.Panel(c, Ink.Hex("#fff6dc"), Ink.Hex("#5a3a9a"), "Quiz complete!", 48);
@@ -38,6 +34,5 @@ public sealed class QuizArt(ArtContext art)
         c.Ellipse(70, 60, 34, 34, border);
         c.Ellipse(70, 60, 26, 26, body);
         if (check) c.Path(12, border, new Vector2(54, 60), new Vector2(68, 76), new Vector2(92, 42));
-        c.Label(check ? "checked" : "unchecked", 650, 96, 16, Ink.Lighter(border, 0.3f), bold: true);
     }
 }

@@ -42,7 +42,6 @@ public sealed class SaveLoadArt(ArtContext art)
             c.Label(route[..1], 90, 100, 56, Ink.White, bold: true);
         }
         c.Label(empty ? "Empty slot" : $"{route} route", empty ? W / 2f : 230, 90, 30, Ink.White, bold: true, outline: Ink.Darker(color, 0.5f));
-        c.Label(selected ? "selected" : "idle", empty ? W / 2f : 230, 140, 22, selected ? Ink.Gold : Ink.Lighter(color, 0.6f), bold: selected);
         if (selected)
             c.Polygon(Ink.Gold, new Vector2(W - 50, 20), new Vector2(W - 22, 20), new Vector2(W - 22, 48));
     }

@@ -89,13 +89,12 @@ public sealed class TitleArt(ArtContext art, IReadOnlyDictionary<string, Charact
         c.Ellipse(640, 630, 560, 96, Ink.Hex("#3a3f72"));
         var stars = new (float, float)[] { (120, 80), (300, 160), (520, 60), (760, 120), (980, 70), (1160, 180), (200, 300), (1080, 320), (640, 220) };
         foreach (var (x, y) in stars) c.Ellipse(x, y, 3, 3, Ink.White);
-        Caption.TopLeft(c, "title background", 20);
     }
 
     private static void Logo(Canvas c)
     {
         c.Label("Novella", 400, 100, 140, Ink.Hex("#fff4d0"), bold: true, outline: Ink.Hex("#5a3a78"));
-        c.Label("a story of seven routes", 400, 200, 30, Ink.Hex("#ffe6a0"), outline: Ink.Hex("#3a2a58"));
+        c.Label("four friends, one first week", 400, 200, 30, Ink.Hex("#ffe6a0"), outline: Ink.Hex("#3a2a58"));
     }
 
     private static void Laurel(Canvas c)
@@ -111,7 +110,6 @@ public sealed class TitleArt(ArtContext art, IReadOnlyDictionary<string, Charact
                 c.Ellipse(at.X, at.Y, 30, 13, along, dark);
                 c.Ellipse(at.X - 1, at.Y - 1, 26, 10, along, leaf);
             }
-        c.Label("laurel", 210, 395, 18, Ink.Gold, bold: true);
     }
 
     private static void Clouds(Canvas c)
@@ -123,6 +121,5 @@ public sealed class TitleArt(ArtContext art, IReadOnlyDictionary<string, Charact
             c.Ellipse(x - 60 * s, y + 10, 70 * s, 40 * s, white);
             c.Ellipse(x + 50 * s, y - 26 * s, 70 * s, 50 * s, white);
         }
-        c.Label("clouds", 1220, 330, 16, Ink.Hex("#6a6a8a"), bold: true);
     }
 }

@@ -22,10 +22,9 @@ public sealed class IntroPainter(FontLibrary fonts) : IClipPainter
         using (var logo = new Canvas(1280, 720, Ink.Clear, fonts))
         {
             logo.Label("Novella", 640, 320, 170, Ink.Hex("#fff4d0"), bold: true, outline: Ink.Hex("#5a3a78"));
-            if (s > 3.5f) logo.Label("a story of seven routes", 640, 460, 40, Ink.Hex("#ffe6a0"));
+            if (s > 3.5f) logo.Label("four friends, one first week", 640, 460, 40, Ink.Hex("#ffe6a0"));
             c.Draw(logo, 0, 0, tint: Ink.White with { A = Alpha(Ramp(s, 1, 3)) });
         }
-        c.Label("intro", 1220, 690, 20, Ink.Hex("#8a86a8"), bold: true);
         var dark = Ramp(s, 7, 8);
         if (dark > 0)
         {

@@ -32,6 +32,5 @@ public sealed class PetalsPainter : IClipPainter
             c.Ellipse(x, y, p.Size, p.Size * 0.55f, angle, Ink.Hex("#f7b6cf"));
             c.Ellipse(x, y, p.Size * 0.5f, p.Size * 0.25f, angle, Ink.Hex("#fde0ea"));
         }
-        Caption.TopLeft(c, "Neutral-Anim (animated)", 22);
     }
 }

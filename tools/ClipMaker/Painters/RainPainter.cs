@@ -46,6 +46,5 @@ public sealed class RainPainter : IClipPainter
         c.Frame(0, 0, 1280, 720, 30, frame);
         c.Rect(625, 0, 30, 720, frame);
         c.Rect(0, 345, 1280, 30, frame);
-        Caption.TopLeft(c, "Rain-Anim (animated)", 22);
     }
 }

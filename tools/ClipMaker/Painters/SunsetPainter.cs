@@ -21,6 +21,5 @@ public sealed class SunsetPainter : IClipPainter
             c.Ellipse(x, 430, 26, 28, Ink.Hex("#140f1e"));
             c.RoundRect(x - 34, 456, 68, 200, 24, Ink.Hex("#140f1e"));
         }
-        Caption.TopLeft(c, "cutscene: rooftop sunset", 22);
     }
 }

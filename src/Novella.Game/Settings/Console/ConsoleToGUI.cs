@@ -17,7 +17,7 @@ public sealed class ConsoleToGUI : SceneComponent
     private string myLog = "*begin log";
     private string filename = "";
     private bool doShow;
-    private int kChars = 700;
+    private readonly int kChars = 700;
     private bool handling;
     private bool fileStopped;
     private Action<string, string, LogKind>? handler;

@@ -16,7 +16,17 @@ public sealed class DisplayManager : SceneComponent
 
     public void LoadWindowToggles()
     {
-        switch (World.Prefs.ReadInt(WindowModeKey))
+        var stored = World.Prefs.ReadInt(WindowModeKey);
+        var screen = DisplayScreen.Of(World);
+        if (screen.LaunchMode is { } launched && ModeValueOf(launched) != stored)
+        {
+            // The launch overrode the stored mode (--windowed): show the mode the window is in, store nothing.
+            var windowed = launched == DisplayMode.Windowed;
+            ToggleAt(0).SetWithoutNotify(!windowed);
+            ToggleAt(1).SetWithoutNotify(windowed);
+            return;
+        }
+        switch (stored)
         {
             case 1:
                 ToggleAt(0).Checked = false;
@@ -48,6 +58,8 @@ public sealed class DisplayManager : SceneComponent
         World.Prefs.WriteInt(WindowModeKey, 0);
         Log.Info("fullscreen");
     }
+
+    private static int ModeValueOf(DisplayMode mode) => mode == DisplayMode.Windowed ? 1 : 0;
 
     private UiToggle ToggleAt(int index)
         => index < windowModeToggles.Count && windowModeToggles[index] is { } toggle

@@ -26,7 +26,12 @@ public sealed class ViewportRatioFitter : SceneComponent
         var services = World.Service<StoryServices>();
         yield return FrameRoutine.WaitFor(() => (services ??= World.Service<StoryServices>())?.IsReady == true);
         cameraManager = services!.Get<StoryCameras>();
-        aspectRatio = refHeight > 0 ? refWidth / refHeight : float.NaN;
+        if (!(refWidth > 0) || !(refHeight > 0) || !float.IsFinite(refWidth) || !float.IsFinite(refHeight))
+        {
+            Log.Error($"ViewportRatioFitter on \"{Object.Path}\": the aspect {refWidth} x {refHeight} needs two sides above 0; the cameras are left as they are.");
+            yield break;
+        }
+        aspectRatio = refWidth / refHeight;
         StartRoutine(FixRatio(), nameof(FixRatio));
     }
 

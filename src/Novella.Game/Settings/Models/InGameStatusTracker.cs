@@ -1,6 +1,5 @@
 using Novella.Engine.Scene;
 using Novella.Story.Screens;
-using Novella.Story.Services;
 using Novella.Story.State;
 
 namespace Novella.Game.Settings.Models;

@@ -2,7 +2,6 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Settings.Backlog;
 using Novella.Story.Screens;
-using Novella.Story.Services;
 
 namespace Novella.Game.Settings.Toggles;
 

@@ -1,5 +1,3 @@
-using Novella.Story.Screens;
-
 namespace Novella.Story.Commands.BuiltIn;
 
 /// <summary>"@showUI NAME time:SECONDS": shows the managed screen of that name and waits for its fade.</summary>

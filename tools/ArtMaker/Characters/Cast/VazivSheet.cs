@@ -28,7 +28,7 @@ public static class VazivSheet
         {
             var p = hair.Group(pose);
             foreach (var code in Codes)
-                p.Layer("hair_" + code, c => hairPainter.Paint(c, Figure.For(pose), code == "h1" ? HairStyle.Short : HairStyle.Long, look.Hair, code));
+                p.Layer("hair_" + code, c => hairPainter.Paint(c, Figure.For(pose), code == "h1" ? HairStyle.Short : HairStyle.Long, look.Hair));
         }
         var extra = root.Group("extra");
         var sweat = extra.Group("sweat");
