@@ -25,7 +25,7 @@ python3 - "$out" <<'PY'
 import os, re, statistics, subprocess, sys, time
 out = sys.argv[1]
 program = "src/Novella.Desktop/bin/Release/net10.0/Novella"
-frame_line = re.compile(r"^frame (\d+): tick ([\d.]+) ms, draw ([\d.]+) ms")
+frame_line = re.compile(r"^frame (\d+): tick ([\d.]+) ms, draw ([\d.]+) ms( \(not drawn\))?")
 
 def xvfb():
     read, write = os.pipe()
@@ -47,9 +47,10 @@ def run(args, on_frame=None):
         game = subprocess.Popen([program, "--windowed", "--data-dir", f"{out}/data{time.time_ns()}", "--input", f"{out}/play.input",
                                  "--report-frames", "--report-startup", *args], stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, text=True, env=env)
         frames, startup = {}, []
+        drawn.clear()
         for line in game.stdout:
             if m := frame_line.match(line):
-                n = int(m[1]); frames[n] = (float(m[2]), float(m[3]))
+                n = int(m[1]); frames[n] = (float(m[2]), float(m[3])); drawn[n] = m[4] is None
                 if on_frame and on_frame(n, game.pid): break
             elif line.startswith("startup:"): startup.append(line.strip())
         game.terminate(); game.wait()
@@ -57,13 +58,17 @@ def run(args, on_frame=None):
     finally:
         server.terminate(); server.wait()
 
+drawn = {}
 def total(frames, n): return sum(frames[n])
 def median(frames, first, last): return statistics.median(total(frames, n) for n in range(first, last + 1))
+def drawn_median(frames, first, last):
+    costs = [total(frames, n) for n in range(first, last + 1) if drawn[n]]
+    return f"{statistics.median(costs):.2f} ms over {len(costs)} drawn frames" if costs else "no frame drawn"
 
-frames, startup = ({}, []) if os.environ.get("SKIPFIXED") else run(["--frames", "1800"])
+frames, startup = run(["--frames", "1800"])
 for line in startup: print(line)
-if frames: print(f"frames: median frame at the title {median(frames, 600, 880):.2f} ms, at a waiting line {median(frames, 1300, 1480):.2f} ms")
-for name, at in () if not frames else (("first F5", 1500), ("second F5", 1560), ("first F9", 1620), ("second F9", 1680)):
+print(f"frames: median frame at the title {median(frames, 600, 880):.2f} ms (drawn: {drawn_median(frames, 600, 880)}), at a waiting line {median(frames, 1300, 1480):.2f} ms (drawn: {drawn_median(frames, 1300, 1480)})")
+for name, at in (("first F5", 1500), ("second F5", 1560), ("first F9", 1620), ("second F9", 1680)):
     worst = max(range(at, at + 4), key=lambda n: total(frames, n))
     tick, draw = frames[worst]
     print(f"frames: {name}: longest frame {tick + draw:.2f} ms (tick {tick:.2f}, draw {draw:.2f}), frame {worst}")

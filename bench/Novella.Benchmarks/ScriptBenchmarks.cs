@@ -7,27 +7,22 @@ using Novella.TestKit;
 namespace Novella.Benchmarks;
 
 /// <summary>
-/// Script parsing at growing lengths (linear when the time per line stays), and skip mode through a long script
-/// (lines a second = lines / time of one operation): in a world of its own and in the shipped game world.
+/// Skip mode through a long script (lines a second = lines / time of one operation): in a world of its own and in the
+/// shipped game world.
 /// </summary>
 [MemoryDiagnoser]
 public class ScriptBenchmarks
 {
     public const int SkipLines = 2_000;
 
-    private string parseText = "";
     private StoryScript skipScript = null!;
     private StoryScript shippedScript = null!;
     private GameKit game = null!;
     private GameKit shipped = null!;
 
-    [Params(10_000, 100_000, 1_000_000)]
-    public int ParseLines { get; set; }
-
     [GlobalSetup]
     public void Setup()
     {
-        parseText = BenchScripts.Long(ParseLines);
         skipScript = ScriptParser.Parse("BenchSkip", BenchScripts.Long(SkipLines));
         shippedScript = ScriptParser.Parse("BenchShipped", BenchScripts.Shipped(SkipLines));
         game = new GameKit(open: false);
@@ -42,10 +37,6 @@ public class ScriptBenchmarks
         game.Dispose();
         shipped.Dispose();
     }
-
-    /// <summary>The whole script of <see cref="ParseLines"/> lines.</summary>
-    [Benchmark]
-    public int ParseScript() => ScriptParser.Parse("BenchParse", parseText).Lines.Count;
 
     /// <summary>Time per line while skipping (all lines, as after a full playthrough), in a world without scenes.</summary>
     [Benchmark(OperationsPerInvoke = SkipLines)]

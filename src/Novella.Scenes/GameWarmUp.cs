@@ -1,5 +1,6 @@
 using Novella.Engine.Data;
 using Novella.Engine.Diagnostics;
+using Novella.Engine.Drawing;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Story.Screens;
@@ -9,8 +10,8 @@ using Novella.Story.State;
 namespace Novella.Scenes;
 
 /// <summary>
-/// Runs a throwaway headless world of the game on a worker thread: its first frames, a save and a load with a
-/// thumbnail. The code the real world's first frames, first save and first load run is then compiled before they
+/// Runs a throwaway headless world of the game on a worker thread: its first frames with their draw lists, a save and
+/// a load with a thumbnail. The code the real world's first frames, first save and first load run is then compiled before they
 /// need it (the program starts it while the window opens). The throwaway world writes only into a temporary folder,
 /// deleted afterwards; a failure is logged as a warning and costs only the time it would have saved.
 /// </summary>
@@ -18,6 +19,8 @@ public static class GameWarmUp
 {
     private const int Frames = 4;
     private const double FrameSeconds = 1.0 / 60;
+    private const int WarmWidth = 1280;
+    private const int WarmHeight = 720;
 
     public static Task Start(IContentCatalog content, GameOptions game, DebugLog log, string? firstScene = null)
         => Task.Run(async () =>
@@ -27,12 +30,18 @@ public static class GameWarmUp
             {
                 var world = GameWorld.Build(new WorldOptions { Content = content, DataFolder = folder, Log = new DebugLog(), Random = new RandomSource(1) }, game);
                 GameWorld.Open(world, firstScene);
-                for (var i = 0; i < Frames; i++) world.Tick(FrameSeconds);
+                var builder = new DrawListBuilder();
+                var list = new DrawList();
+                for (var i = 0; i < Frames; i++)
+                {
+                    world.Tick(FrameSeconds);
+                    builder.Build(world, WarmWidth, WarmHeight, list);
+                }
                 var store = StoryServices.Of(world).Get<GameStateStore>();
                 var thumbnail = new ImageTexture(StageCapture.Width, StageCapture.Height, null, "warm-up");
                 store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(thumbnail);
-                await Run(world, () => store.SaveGame("GameSave1"));
-                await Run(world, () => store.LoadGame("GameSave1"));
+                await Run(world, store.QuickSave);
+                await Run(world, store.QuickLoad);
             }
             catch (Exception failure)
             {
