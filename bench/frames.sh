@@ -9,17 +9,18 @@ cd "$(dirname "$0")/.."
 out=$(mktemp -d)
 trap 'rm -rf "$out"' EXIT
 dotnet build src/Novella.Desktop -c Release -v quiet -nologo >/dev/null
-# Agree, skip the intro, stay at the title, New Game, click through to a waiting line, then F5 F5 F9 F9.
+# Agree, skip the intro (in real time it may play to its end), stay at the title, New Game, click through to a
+# waiting line, then F5 F5 F9 F9.
 cat > "$out/play.input" <<'INPUT'
 frame 40 click 760 828
 frame 420 click 960 540
-frame 900 click 960 674
-frame 1020 click 960 540
-frame 1060 click 960 540
-frame 1500 key F5
-frame 1560 key F5
-frame 1620 key F9
-frame 1680 key F9
+frame 1300 click 960 674
+frame 1420 click 960 540
+frame 1460 click 960 540
+frame 1900 key F5
+frame 1960 key F5
+frame 2020 key F9
+frame 2080 key F9
 INPUT
 python3 - "$out" <<'PY'
 import os, re, statistics, subprocess, sys, time
@@ -65,10 +66,10 @@ def drawn_median(frames, first, last):
     costs = [total(frames, n) for n in range(first, last + 1) if drawn[n]]
     return f"{statistics.median(costs):.2f} ms over {len(costs)} drawn frames" if costs else "no frame drawn"
 
-frames, startup = run(["--frames", "1800"])
+frames, startup = run(["--frames", "2200"])
 for line in startup: print(line)
-print(f"frames: median frame at the title {median(frames, 600, 880):.2f} ms (drawn: {drawn_median(frames, 600, 880)}), at a waiting line {median(frames, 1300, 1480):.2f} ms (drawn: {drawn_median(frames, 1300, 1480)})")
-for name, at in (("first F5", 1500), ("second F5", 1560), ("first F9", 1620), ("second F9", 1680)):
+print(f"frames: median frame at the title {median(frames, 1000, 1280):.2f} ms (drawn: {drawn_median(frames, 1000, 1280)}), at a waiting line {median(frames, 1700, 1880):.2f} ms (drawn: {drawn_median(frames, 1700, 1880)})")
+for name, at in (("first F5", 1900), ("second F5", 1960), ("first F9", 2020), ("second F9", 2080)):
     worst = max(range(at, at + 4), key=lambda n: total(frames, n))
     tick, draw = frames[worst]
     print(f"frames: {name}: longest frame {tick + draw:.2f} ms (tick {tick:.2f}, draw {draw:.2f}), frame {worst}")
@@ -80,10 +81,10 @@ def cpu(pid):
 def peak(pid):
     for line in open(f"/proc/{pid}/status"):
         if line.startswith("VmHWM:"): return int(line.split()[1]) / 1024
-marks, samples = {600: "title", 880: "title", 1300: "line", 1480: "line"}, {}
+marks, samples = {1000: "title", 1280: "title", 1700: "line", 1880: "line"}, {}
 def sample(n, pid):
     if n in marks: samples.setdefault(marks[n], []).append((time.monotonic(), cpu(pid), peak(pid)))
-    return n >= 1480
+    return n >= 1880
 live, _ = run([], sample)
 print(f"real-time run: {len(live)} frames")
 for name, label in (("title", "at the title"), ("line", "at a waiting line")):
