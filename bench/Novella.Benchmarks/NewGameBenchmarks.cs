@@ -31,7 +31,7 @@ public class NewGameBenchmarks
     /// <summary>The shipped game at its title, its start script replaced by a long one of shipped lines.</summary>
     public static GameKit AtTitleWithLongStart()
     {
-        var content = new OverlayContentCatalog(ShippedContent.Catalog()).With("Scripts/Start.nvs", BenchScripts.Shipped(StartLines));
+        var content = new OverlayContentCatalog().Add("Scripts/Start.nvs", BenchScripts.Shipped(StartLines));
         var kit = new GameKit(content: content);
         kit.ToTitle();
         kit.Seconds(1);

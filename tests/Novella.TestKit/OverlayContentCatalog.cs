@@ -1,32 +1,49 @@
-using System.Text;
 using Novella.Engine.Data;
 
 namespace Novella.TestKit;
 
-/// <summary>A catalogue that answers some files from memory and every other one from a base catalogue (the shipped content).</summary>
+/// <summary>
+/// In-memory files laid over another catalogue (the shipped content by default), e.g. the shipped content with one
+/// damaged file: an added file replaces the one below it, a hidden one reads as missing. Files can be added and
+/// hidden while the world runs.
+/// </summary>
 public sealed class OverlayContentCatalog : IContentCatalog
 {
     private readonly IContentCatalog below;
-    private readonly Dictionary<string, byte[]> files = new(StringComparer.Ordinal);
+    private readonly MemoryContentCatalog over = new();
+    private readonly HashSet<string> hidden = new(StringComparer.Ordinal);
 
-    public OverlayContentCatalog(IContentCatalog below) => this.below = below;
+    public OverlayContentCatalog(IContentCatalog? below = null) => this.below = below ?? ShippedContent.Catalog();
 
-    public OverlayContentCatalog With(string name, string text)
+    public OverlayContentCatalog Add(string name, string text)
     {
-        files[name] = Encoding.UTF8.GetBytes(text);
+        hidden.Remove(name);
+        over.Add(name, text);
         return this;
     }
 
-    public bool Exists(string name) => files.ContainsKey(name) || below.Exists(name);
-
-    public byte[]? ReadBytes(string name) => files.TryGetValue(name, out var bytes) ? bytes : below.ReadBytes(name);
-
-    public IReadOnlyList<string> List(string folder)
+    public OverlayContentCatalog Add(string name, byte[] bytes)
     {
-        var prefix = folder.Length == 0 || folder.EndsWith('/') ? folder : folder + "/";
-        return below.List(folder).Concat(files.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)))
-            .Distinct(StringComparer.Ordinal).OrderBy(k => k, StringComparer.Ordinal).ToList();
+        hidden.Remove(name);
+        over.Add(name, bytes);
+        return this;
     }
 
-    public string? FilePath(string name) => files.ContainsKey(name) ? null : below.FilePath(name);
+    /// <summary>Makes the file read as missing, whether it was added or lies below.</summary>
+    public OverlayContentCatalog Hide(string name)
+    {
+        over.Remove(name);
+        hidden.Add(name);
+        return this;
+    }
+
+    public bool Exists(string name) => !hidden.Contains(name) && (over.Exists(name) || below.Exists(name));
+
+    public byte[]? ReadBytes(string name) => hidden.Contains(name) ? null : over.ReadBytes(name) ?? below.ReadBytes(name);
+
+    public IReadOnlyList<string> List(string folder)
+        => over.List(folder).Concat(below.List(folder)).Where(n => !hidden.Contains(n)).Distinct().OrderBy(n => n, StringComparer.Ordinal).ToList();
+
+    /// <summary>A file on disk only for a file of the catalogue below that is neither replaced nor hidden.</summary>
+    public string? FilePath(string name) => hidden.Contains(name) || over.Exists(name) ? null : below.FilePath(name);
 }

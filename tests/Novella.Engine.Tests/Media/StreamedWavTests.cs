@@ -22,7 +22,7 @@ public sealed class StreamedWavTests
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 7)]
-    public void A_wav_from_a_pipe_gets_its_real_sizes(bool withList, int samples)
+    public void AWavFromAPipeGetsItsRealSizes(bool withList, int samples)
     {
         var wav = Streamed(withList, samples);
         Assert.True(StreamedWav.FixSizes(wav));
@@ -36,6 +36,6 @@ public sealed class StreamedWavTests
     [InlineData("RIFF")]
     [InlineData("RIFF\0\0\0\0WAVEfmt \x10\0\0\0")]
     [InlineData("RIFF\0\0\0\0AVI LIST\0\0\0\0")]
-    public void Bytes_that_are_not_a_whole_wav_are_refused(string text)
+    public void BytesThatAreNotAWholeWavAreRefused(string text)
         => Assert.False(StreamedWav.FixSizes(Encoding.Latin1.GetBytes(text)));
 }

@@ -10,22 +10,23 @@ public sealed class FirstPictureSkipTests
     // 50.5 s of 1/64 s frames.
     private const int TimerFrames = 3232;
 
-    private static (FlowWorld, CG1Skip) Build()
+    /// <summary>The started game with the shipped "CG1SkipUI" shown; its button's script first records "moved-on".</summary>
+    private static (StartedGame, CG1Skip) Shipped()
     {
-        var f = new FlowWorld();
-        CG1Skip button = null!;
-        f.Test.Build(b => button = f.HoldButton<CG1Skip>(b, FlowWorld.Canvas(b), o => o.Add<ScriptRunner>().ScriptText = "@trace moved-on"));
-        f.Tick();
+        var f = new StartedGame();
+        var button = f.Find<CG1Skip>();
+        f.TraceFirst(button.Component<ScriptRunner>()!, "moved-on");
+        f.Show("CG1SkipUI");
         return (f, button);
     }
 
-    private static void ShowPicture(FlowWorld f, bool visible = true)
-        => f.Run(() => f.Services.Get<BackgroundCast>().GetOrAdd(CG1Skip.PictureId).Visible = visible);
+    private static void ShowPicture(StartedGame f, bool visible = true)
+        => f.Run(() => f.Kit.Story.Get<BackgroundCast>().GetOrAdd(CG1Skip.PictureId).Visible = visible);
 
     [Fact]
     public void TheScriptRunsAfterFiftyAndAHalfSecondsOfGameTimeAndAgainWhileThePictureStays()
     {
-        var (f, _) = Build();
+        var (f, _) = Shipped();
         using var __ = f;
         ShowPicture(f);
         f.TickSteps(1);
@@ -42,7 +43,9 @@ public sealed class FirstPictureSkipTests
         f.Tick(TimerFrames + 2);
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
 
-        // Once the picture is gone its running timer goes too, and the watch finds nothing.
+        // Once the picture is gone its running timer goes too (the watch starts one on its next physics step, which a
+        // frame need not have: steps are fixed on game time), and the watch finds nothing.
+        f.TickSteps(1);
         ShowPicture(f, false);
         f.Tick(TimerFrames * 3);
         Assert.Empty(f.Trace.Take());
@@ -52,9 +55,9 @@ public sealed class FirstPictureSkipTests
     [Fact]
     public void AFullHoldRunsTheScriptOncePerHoldEvenBeforeThePictureShows()
     {
-        var (f, button) = Build();
+        var (f, button) = Shipped();
         using var _ = f;
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(101);
         Assert.Empty(f.Trace.Lines);
         f.TickSteps(1);
@@ -66,7 +69,7 @@ public sealed class FirstPictureSkipTests
 
         f.Release();
         Assert.Equal(0f, button.slider!.Value);
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(102);
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
         Assert.Empty(f.Errors);
@@ -75,12 +78,12 @@ public sealed class FirstPictureSkipTests
     [Fact]
     public void TheFillStopsTheTimerAndAPictureStillShownStartsANewOne()
     {
-        var (f, _) = Build();
+        var (f, _) = Shipped();
         using var __ = f;
         ShowPicture(f);
         f.TickSteps(1);
         f.Tick(1000);
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(102);
         Assert.Equal(new[] { "moved-on" }, f.Trace.Take());
 
@@ -94,11 +97,11 @@ public sealed class FirstPictureSkipTests
     [Fact]
     public void ReleasingBeforeTheFillResetsTheSliderAndLeavesTheTimer()
     {
-        var (f, button) = Build();
+        var (f, button) = Shipped();
         using var _ = f;
         ShowPicture(f);
         f.TickSteps(1);
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(60);
         f.Release();
         Assert.Equal(0f, button.slider!.Value);

@@ -4,15 +4,18 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
 using Novella.Game.Tests.Quiz;
+using Novella.Scenes.Flow;
+using Novella.Scenes.Title;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.Story.Services;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Flow;
 
 /// <summary>
 /// A headless game world with the story engine and the game's commands: scripts "Scripts/NAME.nvs", "@trace X"
-/// recording into <see cref="Trace"/>, pointer holds, a counter of physics steps, and the title object.
+/// recording into <see cref="Trace"/>, pointer holds, a counter of physics steps, and the shipped title with its ring.
 /// </summary>
 public sealed class FlowWorld : IDisposable
 {
@@ -101,23 +104,54 @@ public sealed class FlowWorld : IDisposable
         return canvas;
     }
 
-    /// <summary>"TitleUI" with the title screen, its script runner ("TitleMusic") and the new-game button at (100, 100).</summary>
-    public NewGameButton BuildTitle(string objectName = "TitleUI", bool shown = true, Action<NewGameButton>? change = null, bool runner = true)
+    /// <summary>
+    /// The shipped title "TitleUI" (its runner plays "TitleMusic") with the shipped ring, built in this world and named
+    /// as given. Shown at once, the ring is populated and its focused copy, New Game, is answered; the change is made on
+    /// the New Game template before that. Hidden, no button is answered.
+    /// </summary>
+    public NewGameButton BuildTitle(string objectName = "TitleUI", bool shown = true, Action<NewGameButton>? change = null)
     {
-        NewGameButton button = null!;
-        Test.Build(b =>
+        AddShippedPictures("Art/Title", "Art/UI");
+        // Loaded as the game loads them: built inactive, so the changes come before the components are made.
+        Load(TitleFlowScene.SceneAddress, b =>
         {
-            var title = Canvas(b, objectName);
-            title.Add(new TitleScreen { ShownAtStart = shown });
-            if (runner) title.Add<ScriptRunner>().ScriptName = "TitleMusic";
-            var newGame = b.Child(title, "NewGame").Place(100, 100, 200, 100);
-            newGame.Add<UiImage>();
-            newGame.Add<UiButton>();
-            button = newGame.Add<NewGameButton>();
-            change?.Invoke(button);
-            newGame.Component<UiButton>()!.Clicked.Bind(button, nameof(NewGameButton.Click));
-        }, "title");
-        return button;
+            new TitleFlowScene().Build(b);
+            var title = b.Roots.Select(r => r.ComponentBelow<TitleScreen>(includeInactive: true)).First(t => t is not null)!;
+            title.ShownAtStart = shown;
+            title.Object.Name = objectName;
+        });
+        Load(RingScene.SceneAddress, b =>
+        {
+            new RingScene().Build(b);
+            change?.Invoke(b.Roots[0].ComponentsBelow<NewGameButton>(includeInactive: true).Single());
+        });
+        Tick(2);
+        if (!shown) return null!;
+        Tick(); // the ring populates the frame after it joins the shown title
+        return World.FindAllOfType<NewGameButton>().Single();
+    }
+
+    private void Load(string address, Action<SceneBuilder> build)
+    {
+        World.Streamer.Register(new InlineScene(address, build));
+        World.Streamer.LoadAdditive(address);
+    }
+
+    /// <summary>Copies the shipped pictures of the folders into this world's content.</summary>
+    private void AddShippedPictures(params string[] folders)
+    {
+        var shipped = ShippedContent.Catalog();
+        foreach (var folder in folders)
+            foreach (var name in shipped.List(folder))
+                Test.Content.Add(name, shipped.ReadBytes(name)!);
+    }
+
+    /// <summary>A bare "TitleUI" with only its title screen (no script runner), hidden.</summary>
+    public TitleScreen BuildBareTitle()
+    {
+        TitleScreen title = null!;
+        Test.Build(b => title = Canvas(b, "TitleUI").Add<TitleScreen>(), "title");
+        return title;
     }
 
     public void Dispose() => Test.Dispose();

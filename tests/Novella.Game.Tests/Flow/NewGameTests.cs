@@ -1,4 +1,5 @@
 using Novella.Engine.Ui;
+using Novella.Game.Tests.Game;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 
@@ -78,8 +79,9 @@ public sealed class NewGameTests
         using var f = WithScripts();
         f.BuildTitle();
         f.Tick();
-        f.Test.Click(200, 150);
-        f.Test.Click(200, 150);
+        // The ring's focused button, New Game, at the focus anchor.
+        f.Test.Click(PlayedGame.RingFocusX, PlayedGame.RingFocusY);
+        f.Test.Click(PlayedGame.RingFocusX, PlayedGame.RingFocusY);
         f.Tick(48);
         Assert.Equal(new[] { "new-game", "new-game-end", "start" }, f.Trace.Take());
         Assert.Empty(f.Errors);

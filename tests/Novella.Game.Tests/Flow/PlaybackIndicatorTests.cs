@@ -1,5 +1,7 @@
 using Novella.Engine.Ui;
 using Novella.Game.Flow;
+using Novella.Scenes.Flow;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Flow;
 
@@ -13,7 +15,7 @@ public sealed class PlaybackIndicatorTests
         public UiButton SkipButton = null!;
     }
 
-    /// <summary>Two auto-play images (one on, one off as the scene set them) and one skip image (off).</summary>
+    /// <summary>Two auto-play images (one on, one off as a scene may set them) and one skip image (off): the component's own cases.</summary>
     private static Indicators Build(FlowWorld f, bool autoAtStart = false)
     {
         f.Player.IsAutoPlaying = autoAtStart;
@@ -35,6 +37,34 @@ public sealed class PlaybackIndicatorTests
     }
 
     private static bool[] States(List<UiImage> images) => images.Select(i => i.Enabled).ToArray();
+
+    /// <summary>The shipped control panel's indicators (off at start) follow the flags, and its Skip button is switched.</summary>
+    [Fact]
+    public void TheShippedPanelsIndicatorsFollowTheFlagsAndItsSkipButtonSwitches()
+    {
+        using var kit = new GameKit(open: false);
+        kit.Open(PlaybackPanelScene.SceneAddress);
+        kit.Tick(3);
+        var update = kit.World.FindFirstOfType<AutoButtonUpdate>(includeInactive: true)!;
+        Assert.Equal(new[] { "AutoIndicator" }, update.autoToggleImg.Select(i => i.Object.Name));
+        Assert.Equal(new[] { "SkipIndicator" }, update.skipToggleImg.Select(i => i.Object.Name));
+        Assert.Equal(new[] { false }, States(update.autoToggleImg));
+        Assert.Equal(new[] { false }, States(update.skipToggleImg));
+
+        kit.Player.IsAutoPlaying = true;
+        kit.Tick();
+        Assert.Equal(new[] { true }, States(update.autoToggleImg));
+        kit.Player.IsAutoPlaying = false;
+        kit.Player.IsSkipping = true;
+        kit.Tick();
+        Assert.Equal(new[] { false }, States(update.autoToggleImg));
+        Assert.Equal(new[] { true }, States(update.skipToggleImg));
+
+        kit.World.RunOnContext(() => update.SetSkipEnabled(false));
+        Assert.False(update.skipButton!.Interactable);
+        Assert.Equal("Skip", update.skipButton.Object.Name);
+        Assert.Empty(kit.Errors);
+    }
 
     [Fact]
     public void TheImagesFollowEachFlagFromItsFirstChange()

@@ -124,7 +124,7 @@ public sealed class SceneCommandTests
     {
         var (f, stage) = Stage(titleScript: "");
         using var _ = f;
-        if (titleWithoutRunner) f.BuildTitle(shown: false, runner: false);
+        if (titleWithoutRunner) f.BuildBareTitle();
         f.Script("Story", "@ToTitle", "@trace after-to-title");
         f.Player.IsSkipping = true;
         f.Play("Story");

@@ -27,7 +27,7 @@ public sealed class ShippedLayoutTests : IDisposable
     }
 
     [Fact]
-    public void The_quiz_keeps_clear_of_the_quiz_master_the_day_plate_and_the_control_bar()
+    public void TheQuizKeepsClearOfTheQuizMasterTheDayPlateAndTheControlBar()
     {
         var quiz = kit.World.FindFirstOfType<QuizMinigame>(includeInactive: true)!;
         var parts = new List<SceneObject> { quiz.completeScreen!, kit.World.FindByName("QuestionPanel", includeInactive: true)! };
@@ -48,7 +48,7 @@ public sealed class ShippedLayoutTests : IDisposable
     [InlineData("SettingsUI")]
     [InlineData("SaveLoadUI")]
     [InlineData("BacklogUI")]
-    public void Menus_over_the_game_hide_it_completely(string name)
+    public void MenusOverTheGameHideItCompletely(string name)
     {
         var screen = Screens.Get(name)!;
         var backdrop = screen.Object.Component<UiImage>()!;

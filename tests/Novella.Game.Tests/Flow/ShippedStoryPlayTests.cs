@@ -28,7 +28,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
     private bool QuizOpen => Quiz.Object.ActiveInHierarchy && Quiz.Object.Component<Novella.Story.Screens.StoryScreen>()!.IsShown;
 
     [Fact]
-    public void The_prologue_shows_Vuvuda_in_her_helmet_and_offers_the_trivia_warm_up()
+    public void ThePrologueShowsVuvudaInHerHelmetAndOffersTheTriviaWarmUp()
     {
         NewGame();
         Assert.True(ClickThroughUntil(() => Choices.IsShown), Trace());
@@ -46,7 +46,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
     [InlineData("Eight", "100 degrees", "Right! Eight legs.", "Two out of two! You are ready for anything.")]
     [InlineData("Six", "100 degrees", "Wrong! A spider has eight legs.", "One out of two. Not bad for a warm-up.")]
     [InlineData("Six", "80 degrees", "Wrong! It boils at one hundred degrees.", "None right... let's hope the pop quiz is easier.")]
-    public void The_trivia_warm_up_tells_right_or_wrong_and_Vuvuda_sums_it_up(string legs, string boil, string told, string summary)
+    public void TheTriviaWarmUpTellsRightOrWrongAndVuvudaSumsItUp(string legs, string boil, string told, string summary)
     {
         NewGame();
         Assert.True(ClickThroughUntil(() => Choices.IsShown), Trace());
@@ -62,7 +62,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
     }
 
     [Fact]
-    public void Giving_up_closes_the_trivia_at_once_and_the_pop_quiz_follows()
+    public void GivingUpClosesTheTriviaAtOnceAndThePopQuizFollows()
     {
         NewGame();
         Assert.True(ClickThroughUntil(() => Choices.IsShown), Trace());
@@ -77,7 +77,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
     }
 
     [Fact]
-    public void On_the_way_home_Vuvuda_wears_her_shades_and_the_ending_offers_credits_a_new_week_or_the_title()
+    public void OnTheWayHomeVuvudaWearsHerShadesAndTheEndingOffersCreditsANewWeekOrTheTitle()
     {
         NewGame();
         PlayEnding();
@@ -91,7 +91,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
     }
 
     [Fact]
-    public void Back_to_the_title_from_the_ending_shows_the_title_over_a_cleared_stage()
+    public void BackToTheTitleFromTheEndingShowsTheTitleOverAClearedStage()
     {
         NewGame();
         PlayEnding();
@@ -112,7 +112,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
     }
 
     [Fact]
-    public void The_main_menu_from_the_settings_leaves_play_for_the_title_over_a_black_stage()
+    public void TheMainMenuFromTheSettingsLeavesPlayForTheTitleOverABlackStage()
     {
         NewGame();
         Assert.True(ClickThroughUntil(() => kit.Story.Get<CharacterCast>().All.Any(c => c.Visible)), Trace());
@@ -132,7 +132,7 @@ public sealed class ShippedStoryPlayTests : IDisposable
     }
 
     [Fact]
-    public void Starting_the_week_again_from_the_ending_plays_the_start_script_anew()
+    public void StartingTheWeekAgainFromTheEndingPlaysTheStartScriptAnew()
     {
         NewGame();
         PlayEnding();

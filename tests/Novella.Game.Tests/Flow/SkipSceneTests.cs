@@ -10,19 +10,18 @@ public sealed class SkipSceneTests
 {
     private const string Fired = "@hideUI SkipSceneUI\n@goto .after\n@skipInput";
 
-    /// <summary>The skip screen (hidden) with its button at (100, 100)-(300, 200), and a scene that offers it.</summary>
-    private static (FlowWorld, SkipSceneUI) Offered()
+    /// <summary>The started game's shipped skip screen (hidden) and a scene that offers it.</summary>
+    private static (StartedGame, SkipSceneUI) Offered()
     {
-        var f = new FlowWorld();
-        SkipSceneUI button = null!;
-        f.Test.Build(b => button = SkipScreen(f, b));
+        var f = new StartedGame();
+        var button = f.Find<SkipSceneUI>();
         f.Script("Scene", "@SkipSceneButton gotoAfter:after", "Waiting for the player.", "# after", "@trace after", "Still here.");
-        f.Tick();
         f.Play("Scene");
         f.Tick();
         return (f, button);
     }
 
+    /// <summary>A bare skip screen with its button at (100, 100)-(300, 200), for the click-through screen's own case.</summary>
     private static SkipSceneUI SkipScreen(FlowWorld f, SceneBuilder b)
     {
         var screen = FlowWorld.Canvas(b, SkipSceneUI.ScreenName);
@@ -30,7 +29,7 @@ public sealed class SkipSceneTests
         return f.HoldButton<SkipSceneUI>(b, screen, o => o.Add<ScriptRunner>());
     }
 
-    /// <summary>The click-through screen over the whole canvas, drawn above the skip screen.</summary>
+    /// <summary>A bare click-through screen over the whole canvas, drawn above the skip screen.</summary>
     private static ClickThroughScreen ClickThrough(SceneBuilder b, bool runner)
     {
         var through = FlowWorld.Canvas(b, "ClickThroughUI");
@@ -52,7 +51,7 @@ public sealed class SkipSceneTests
         Assert.True(button.showInScene);
         Assert.Equal("@showUI SkipSceneUI", Text(button));
 
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(100);
         Assert.Equal(0.9999993, button.value, 7);
         Assert.Equal(button.value, button.slider!.Value);
@@ -81,12 +80,12 @@ public sealed class SkipSceneTests
     {
         var (f, button) = Offered();
         using var _ = f;
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(50);
         f.Release();
         Assert.Equal(0f, button.value);
 
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(30);
         f.MovePointer(900, 900);
         f.Tick(2);
@@ -95,7 +94,7 @@ public sealed class SkipSceneTests
         Assert.False(button.HeldDown);
         Assert.Equal(held, button.value);
 
-        f.MovePointer(200, 150);
+        f.MovePointer(StartedGame.HoldX, StartedGame.HoldY);
         f.Tick();
         f.TickSteps(1);
         Assert.Equal(held + 0.01f, button.value);
@@ -105,15 +104,13 @@ public sealed class SkipSceneTests
     [Fact]
     public void AFillBeforeAnyOfferJumpsNowhereAndTheEmptyGotoIsLogged()
     {
-        using var f = new FlowWorld();
-        SkipSceneUI button = null!;
-        f.Test.Build(b => button = SkipScreen(f, b));
+        using var f = new StartedGame();
+        var button = f.Find<SkipSceneUI>();
         f.Script("Show", "@showUI SkipSceneUI");
-        f.Tick();
         f.Play("Show");
         button.ShowInScene(true);
         f.Tick();
-        f.Press(200, 150);
+        f.Press();
         f.TickSteps(102);
         Assert.Equal("@hideUI SkipSceneUI\n@goto .\n@skipInput", Text(button));
         f.TickSteps(40);
@@ -129,11 +126,9 @@ public sealed class SkipSceneTests
     [InlineData("\"\"", false)]
     public void TheCommandTakesOnlyALabelName(string value, bool offered)
     {
-        using var f = new FlowWorld();
-        SkipSceneUI button = null!;
-        f.Test.Build(b => button = SkipScreen(f, b));
+        using var f = new StartedGame();
+        var button = f.Find<SkipSceneUI>();
         f.Script("Scene", "@SkipSceneButton gotoAfter:" + value, "@trace next");
-        f.Tick();
         f.Play("Scene");
         f.Tick();
         Assert.Equal(offered, button.showInScene);
@@ -161,18 +156,15 @@ public sealed class SkipSceneTests
     [InlineData(true, false, false)]
     public void TheClickThroughScreenRunsItsScriptOnlyWhileTheSkipIsOffered(bool offered, bool hideOnClick, bool scriptRuns)
     {
-        using var f = new FlowWorld();
-        ClickThroughScreen screen = null!;
-        f.Test.Build(b =>
-        {
-            SkipScreen(f, b).showInScene = offered;
-            screen = ClickThrough(b, runner: true);
-        });
+        using var f = new StartedGame();
+        f.Find<SkipSceneUI>().showInScene = offered;
+        var screen = f.Find<ClickThroughScreen>();
+        f.TraceFirst(screen.Component<ScriptRunner>()!, "script");
         var clicks = 0;
         f.Run(() => screen.Show(() => clicks++, hideOnClick));
         f.Tick(2);
 
-        f.Test.Click(1500, 900);
+        f.Kit.Click(1500, 900);
         Assert.Equal(1, clicks);
         Assert.Equal(scriptRuns ? new[] { "script" } : Array.Empty<string>(), f.Trace.Take());
         Assert.Equal(!hideOnClick, screen.IsShown);

@@ -1,19 +1,34 @@
-using Novella.Engine.Ui;
-using Novella.Game.Title;
+using Novella.Scenes.Front;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Front;
 
+/// <summary>The shipped demo end "DemoEndUI", profile gallery "ProfilesUI" and title renders.</summary>
 public sealed class DemoEndAndGalleryTests
 {
+    /// <summary>The front scene with the demo end shown; its links are the test's (one of them not a web address).</summary>
+    private static FrontTestScene DemoEnd(bool store = false)
+    {
+        var content = new OverlayContentCatalog().Add(OutsideLinks.FileName,
+            "{\"twitter\":\"https://example.org/t\",\"discord\":\"https://example.org/d\",\"website\":\"file:///etc/passwd\",\"kickstarter\":\"https://example.org/k\"}");
+        var s = new FrontTestScene(demo: !store, content: content);
+        s.Tick();
+        s.Show("DemoEndUI");
+        return s;
+    }
+
+    /// <summary>The link key opens its address, and so does a click on the shipped link button of that key.</summary>
     [Theory]
     [InlineData("twitter", "https://example.org/t")]
     [InlineData("kickstarter", "https://example.org/k")]
     public void LinkKeysOpenTheirAddresses(string key, string expected)
     {
-        using var t = new GameTestWorld();
-        var end = Make(t, out _);
-        end.OpenURL(key);
-        Assert.Equal(new[] { expected }, t.World.App.OpenedLinks);
+        using var s = DemoEnd();
+        s.Run(() => s.DemoEnd.OpenURL(key));
+        Assert.Equal(new[] { expected }, s.World.App.OpenedLinks);
+        s.ClickButton("DemoEndUI", key);
+        Assert.Equal(new[] { expected, expected }, s.World.App.OpenedLinks);
+        Assert.Empty(s.Kit.Errors);
     }
 
     [Theory]
@@ -23,93 +38,80 @@ public sealed class DemoEndAndGalleryTests
     [InlineData("website")] // its address is not a web address
     public void OtherKeysAndUnsafeAddressesOpenNothingAndAreLogged(string key)
     {
-        using var t = new GameTestWorld();
-        var end = Make(t, out _);
-        end.OpenURL(key);
-        Assert.Empty(t.World.App.OpenedLinks);
-        Assert.NotEmpty(t.Errors);
+        using var s = DemoEnd();
+        s.Kit.Logged.Clear();
+        s.Run(() => s.DemoEnd.OpenURL(key));
+        Assert.Empty(s.World.App.OpenedLinks);
+        Assert.NotEmpty(s.Kit.Errors);
     }
 
     [Fact]
     public void StoreEditionHidesTheLinksAndHomeFindsAnInactiveTitle()
     {
-        using var t = new GameTestWorld();
-        var end = Make(t, out var buttons, store: true);
-        var title = t.World.CreateObject("TitleUI");
+        using var s = DemoEnd(store: true);
+        var end = s.DemoEnd;
+        var title = s.Title.Object;
         title.Activate(false);
-        t.Tick();
-        Assert.False(buttons.ActiveSelf);
+        s.Tick();
+        Assert.False(end.buttonsGroup!.ActiveSelf);
         Assert.Same(end.steamBG, end.bg!.Picture);
-        end.HomeClicked();
+        s.Run(end.HomeClicked);
         Assert.True(title.ActiveSelf);
         title.DestroyLater();
-        t.Tick();
-        end.HomeClicked();
-        Assert.Contains(t.Errors, e => e.Contains("TitleUI"));
+        s.Tick();
+        s.Run(end.HomeClicked);
+        Assert.Contains(s.Kit.Errors, e => e.Contains("TitleUI"));
     }
 
-    private static DemoEndManager Make(GameTestWorld t, out Novella.Engine.Scene.SceneObject buttons, bool store = false)
-    {
-        var obj = t.World.CreateObject("DemoEnd");
-        obj.Add<UiImage>();
-        buttons = obj.CreateChild("Buttons");
-        var end = obj.Add<DemoEndManager>();
-        end.showSteamVersion = store;
-        end.buttonsGroup = buttons;
-        end.steamBG = Picture.Whole(new ImageTexture(1, 1, null, "store"));
-        end.twitterUrl = "https://example.org/t";
-        end.discordUrl = "https://example.org/d";
-        end.websiteUrl = "file:///etc/passwd";
-        end.kickstarterUrl = "https://example.org/k";
-        t.Tick();
-        return end;
-    }
-
+    /// <summary>The shipped gallery's seven profiles (or only the first of them), stepped with its Back and Next buttons.</summary>
     [Theory]
-    [InlineData(5, "B", 4)]
-    [InlineData(5, "N", 1)]
-    [InlineData(5, "NNNNN", 0)]
-    [InlineData(5, "BB", 3)]
+    [InlineData(7, "B", 6)]
+    [InlineData(7, "N", 1)]
+    [InlineData(7, "NNNNNNN", 0)]
+    [InlineData(7, "BB", 5)]
     [InlineData(1, "NB", 0)]
     public void GalleryWrapsAroundInBothDirections(int count, string steps, int expected)
     {
-        using var t = new GameTestWorld();
-        var obj = t.World.CreateObject("Gallery");
-        var display = obj.Add<UiImage>();
-        var gallery = obj.Add<ProfileManager>();
-        gallery.characters = Enumerable.Range(0, count).Select(i => (Picture?)Picture.Whole(new ImageTexture(1, 1, null, "p" + i))).ToList();
-        gallery.characterDisplay = display;
-        foreach (var s in steps)
-            if (s == 'N') gallery.NextClicked(); else gallery.BackClicked();
+        using var s = new FrontTestScene(demo: false);
+        s.Tick();
+        s.Show("ProfilesUI");
+        var gallery = s.Gallery;
+        Assert.Equal(7, gallery.characters.Count);
+        gallery.characters = gallery.characters.Take(count).ToList();
+        foreach (var step in steps) s.ClickButton("ProfilesUI", step == 'N' ? "Next" : "Back");
         Assert.Equal(expected, gallery.currentIndex);
-        Assert.Same(gallery.characters[expected], display.Picture);
+        Assert.Same(gallery.characters[expected], gallery.characterDisplay!.Picture);
     }
 
     [Fact]
     public void AnEmptyGalleryDoesNothing()
     {
-        using var t = new GameTestWorld();
-        var gallery = t.World.CreateObject("Gallery").Add<ProfileManager>();
-        gallery.NextClicked();
-        gallery.BackClicked();
-        Assert.Equal(0, gallery.currentIndex);
+        using var s = new FrontTestScene(demo: false);
+        s.Tick();
+        s.Show("ProfilesUI");
+        s.Gallery.characters = new();
+        s.ClickButton("ProfilesUI", "Next");
+        s.ClickButton("ProfilesUI", "Back");
+        Assert.Equal(0, s.Gallery.currentIndex);
+        Assert.Empty(s.Kit.Errors);
     }
 
+    /// <summary>The shipped clouds and three renders switch together (an empty entry is passed over) and the clouds' target is freed.</summary>
     [Fact]
     public void RendersSwitchTogetherAndCloudsAreFreed()
     {
-        using var t = new GameTestWorld();
-        var obj = t.World.CreateObject("Renders");
-        var a = obj.CreateChild("a").Add<SpriteLayer>();
-        var b = obj.CreateChild("b").Add<SpriteLayer>();
-        var renders = obj.Add<RendersManager>();
-        renders.children = new List<SceneRenderer?> { a, null, b };
-        renders.clouds = new RenderTarget(4, 4, "clouds");
+        using var s = new FrontTestScene(demo: false);
+        s.Tick();
+        var renders = s.Renders;
+        var shown = renders.children.Select(c => c!).ToList();
+        // The title's backdrop, the clouds and three characters.
+        Assert.Equal(5, shown.Count);
+        renders.children.Insert(1, null);
         renders.HideRenders();
-        Assert.False(a.Enabled || b.Enabled);
+        Assert.All(shown, r => Assert.False(r.Enabled));
         renders.ShowRenders();
-        Assert.True(a.Enabled && b.Enabled);
+        Assert.All(shown, r => Assert.True(r.Enabled));
         renders.ReleaseClouds();
-        Assert.True(renders.clouds.Released);
+        Assert.True(renders.clouds!.Released);
     }
 }

@@ -7,14 +7,13 @@ public sealed class DisclaimerAndIntroTests
     [Fact]
     public void WithoutTheNoticeAgreeStartsTheIntroAtOnceAndOnlyOnce()
     {
-        var s = new FrontTestScene(demo: false);
-        using var _ = s.T;
-        s.T.Tick();
+        using var s = new FrontTestScene(demo: false);
+        s.Tick();
         s.Manager.AgreeClicked();
         Assert.True(s.Video.IsPlaying);
         Assert.False(s.Notice.ActiveSelf);
         s.Manager.AgreeClicked();
-        s.T.Tick();
+        s.Tick();
         Assert.Equal("1", s.IntroRuns);
         s.AgeWindowHidden();
         Assert.False(s.Age.ActiveSelf);
@@ -23,18 +22,17 @@ public sealed class DisclaimerAndIntroTests
     [Fact]
     public void InTheDemoOnlyTheNoticeClickStartsTheIntro()
     {
-        var s = new FrontTestScene(demo: true);
-        using var _ = s.T;
-        s.T.Tick();
+        using var s = new FrontTestScene(demo: true);
+        s.Tick();
         s.Manager.AgreeClicked();
         Assert.True(s.Notice.ActiveSelf);
         s.AgeWindowHidden();
-        s.T.Tick(5);
+        s.Tick(5);
         Assert.False(s.Video.IsPlaying);
         Assert.True(s.Notice.ActiveSelf);
         s.Manager.DemoScreenClicked();
         s.Manager.DemoScreenClicked();
-        s.T.Tick();
+        s.Tick();
         Assert.True(s.Video.IsPlaying);
         Assert.True(s.Notice.ActiveSelf);
         Assert.Equal("1", s.IntroRuns);
@@ -43,41 +41,38 @@ public sealed class DisclaimerAndIntroTests
     [Fact]
     public void DisagreeQuitsEvenAfterAgree()
     {
-        var s = new FrontTestScene(demo: false);
-        using var _ = s.T;
-        s.T.Tick();
+        using var s = new FrontTestScene(demo: false);
+        s.Tick();
         s.Manager.AgreeClicked();
         s.Manager.DisagreeClicked();
-        Assert.True(s.T.World.App.ExitRequested);
+        Assert.True(s.World.App.ExitRequested);
     }
 
     [Fact]
     public void SkipStaysLockedForSixSecondsThenOneClickShowsTheTitle()
     {
-        var s = new FrontTestScene(demo: false, clipFrames: 32 * 60);
-        using var _ = s.T;
-        s.T.Tick();
+        using var s = new FrontTestScene(demo: false, clipFrames: 32 * 60);
+        s.Tick();
         s.Manager.AgreeClicked();
-        s.T.Tick(2);
+        s.Tick(2);
         Press(s, Key.Escape, mouse: true);
         Assert.True(s.Video.IsPlaying);
-        s.T.Tick(64 * 6);
+        s.Tick(64 * 6);
         Assert.False(s.Title.IsShown);
         Press(s, Key.Escape, mouse: true);
         Assert.False(s.Video.Enabled);
         Assert.True(s.Intro.finished);
-        s.T.Tick(64);
+        s.Tick(64);
         Assert.True(s.Title.IsShown);
     }
 
     [Fact]
     public void AClipThatEndsByItselfShowsTheTitle()
     {
-        var s = new FrontTestScene(demo: false, clipFrames: 32);
-        using var _ = s.T;
-        s.T.Tick();
+        using var s = new FrontTestScene(demo: false, clipFrames: 32);
+        s.Tick();
         s.Manager.AgreeClicked();
-        s.T.Tick(64 * 2);
+        s.Tick(64 * 2);
         Assert.True(s.Intro.finished);
         Assert.True(s.Title.IsShown);
     }
@@ -87,22 +82,21 @@ public sealed class DisclaimerAndIntroTests
     [InlineData(true, true)]   // a clip that never gets past preparing
     public void TheIntroNeverHangsOnAClipThatDoesNotPlay(bool clipExists, bool preparing)
     {
-        var s = new FrontTestScene(demo: false, clipExists: clipExists);
-        using var _ = s.T;
+        using var s = new FrontTestScene(demo: false, clipExists: clipExists);
         s.Decoder.Preparing = preparing;
-        s.T.Tick();
+        s.Tick();
         s.Manager.AgreeClicked();
-        s.T.Tick(64 * 7);
+        s.Tick(64 * 7);
         Assert.True(s.Intro.finished);
         Assert.True(s.Title.IsShown);
-        Assert.NotEmpty(s.T.Errors);
+        Assert.NotEmpty(s.Kit.Errors);
     }
 
     private static void Press(FrontTestScene s, Key key, bool mouse)
     {
-        var next = s.T.World.Input.Next;
+        var next = s.World.Input.Next;
         next.KeysPressed.Add(key);
         if (mouse) next.MousePressed[0] = true;
-        s.T.Tick();
+        s.Tick();
     }
 }

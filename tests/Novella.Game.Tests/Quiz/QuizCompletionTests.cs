@@ -7,9 +7,9 @@ public sealed class QuizCompletionTests
 {
     private const string Marker = QuizFormat.EndMarker;
 
-    /// <summary>The panel was told to hide (or has hidden) and the screen no longer shows.</summary>
+    /// <summary>The panel was told to hide (or is fading out, or has hidden) and the screen no longer shows.</summary>
     private static bool Closed(QuizScreenFixture f)
-        => (f.Panel.IsTriggerSet("Hidden") || f.Panel.CurrentState == "hidden") && !f.Screen.IsShown;
+        => (f.Panel.IsTriggerSet("Hidden") || f.Panel.CurrentState is "Hiding" or "Hidden") && !f.Screen.IsShown;
 
     [Theory]
     [InlineData(false)]
@@ -19,7 +19,7 @@ public sealed class QuizCompletionTests
         using var f = new QuizScreenFixture();
         var quiz = NewQuiz(Set(0, false));
         quiz.skipMinigameComplete = skip;
-        f.Files(Text(quiz)).Build(1);
+        f.Files(Text(quiz)).Build();
         f.Start(0);
         Assert.Equal(skip, f.Panel.IsTriggerSet("Hidden"));
         Assert.Equal(!skip, f.Quiz.choicesAni!.GetFlag("complete"));
@@ -39,12 +39,12 @@ public sealed class QuizCompletionTests
         var quiz = NewQuiz(Set(1, false, Q("only", 2)), Set(0, false));
         quiz.questionSets![1].taleScript = "@trace last";
         quiz.skipMinigameComplete = skip;
-        f.Files(Text(quiz)).Build(1);
+        f.Files(Text(quiz)).Build();
         f.StartShown(0);
         f.Trace.Take();
         f.Click("only/0");
         Assert.False(f.Quiz.choicesAni!.GetFlag("complete"));
-        Assert.Equal("swap", WhenAnimated(f));
+        Assert.Equal("Swap", WhenAnimated(f));
         f.Tick(QuizScreenFixture.SwapFrames + 1);
         Assert.Equal(new[] { "only/0", "last" }, f.Trace.Take().Take(2));
         Assert.Equal(!skip, f.Quiz.choicesAni.GetFlag("complete"));
@@ -79,7 +79,7 @@ public sealed class QuizCompletionTests
             case Place.SetScript: set.taleScript = $"{Marker}@trace set{Marker}"; break;
             case Place.Dialogue: set.dialog = new() { D(0, $"@trace d0;{Marker}") }; break;
         }
-        f.Files(Text(quiz)).Build(1);
+        f.Files(Text(quiz)).Build();
         f.Start(0);
         Assert.Equal("one", f.Quiz.questionLabel!.Text);
         Assert.Equal(new[] { 0, 1, 2 }, f.ShownEntries());
@@ -95,7 +95,7 @@ public sealed class QuizCompletionTests
             Assert.Empty(f.Trace.Lines);
             Assert.Equal("one", f.Quiz.questionLabel.Text);
         }
-        Assert.Empty(f.Test.Errors);
+        Assert.Empty(f.Kit.Errors);
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public sealed class QuizCompletionTests
         using var f = new QuizScreenFixture();
         var quiz = NewQuiz(Set(2, false, Q("one", C("stop", $"@trace stop{Marker};@set gaveUp=1"), C("go")), Q("two", 2)));
         quiz.skipMinigameComplete = skip;
-        f.Files(Text(quiz)).Build(1);
+        f.Files(Text(quiz)).Build();
         f.StartShown(0);
         f.Trace.Take();
         f.Click("stop");
@@ -131,14 +131,14 @@ public sealed class QuizCompletionTests
         using var f = new QuizScreenFixture();
         var quiz = NewQuiz(Set(1, false, Q("one", C("last", marker ? $"@trace last;{Marker}" : "@trace last"), C("other"))));
         quiz.skipMinigameComplete = skip;
-        f.Files(Text(quiz)).Build(1);
+        f.Files(Text(quiz)).Build();
         f.StartShown(0);
         f.Trace.Take();
         f.Click("last");
         Assert.True(f.Quiz.choicesAni!.GetFlag("complete") || skip && marker);
         Assert.Equal(skip && marker, Closed(f));
         f.Tick();
-        Assert.NotEqual("swap", f.Quiz.choicesAni.CurrentState);
+        Assert.NotEqual("Swap", f.Quiz.choicesAni.CurrentState);
         f.Tick(QuizScreenFixture.ShowFrames);
         Assert.Equal(skip && marker ? new[] { "last", "after" } : new[] { "last" }, f.Trace.Take());
     }
@@ -147,7 +147,7 @@ public sealed class QuizCompletionTests
     public void TheCompleteScreenTakesItsClickOnlyOnceItIsInAndThenClosesWithTheClosingSnippet()
     {
         using var f = new QuizScreenFixture();
-        f.Files(Simple()).Build(1);
+        f.Files(Simple()).Build();
         f.StartShown(0);
         f.Answer("one/0");
         f.Click("two/1");
@@ -161,8 +161,8 @@ public sealed class QuizCompletionTests
         f.Run(close.Click);
         f.Tick(QuizScreenFixture.ShowFrames);
         Assert.Equal(new[] { "after" }, f.Trace.Take());
-        Assert.Equal("idle", f.Quiz.choicesAni!.CurrentState);
-        Assert.Equal("hidden", f.Panel.CurrentState);
+        Assert.Equal("Idle", f.Quiz.choicesAni!.CurrentState);
+        Assert.Equal("Hidden", f.Panel.CurrentState);
     }
 
     [Fact]
@@ -172,25 +172,25 @@ public sealed class QuizCompletionTests
         var quiz = NewQuiz(Set(1, false, Q("one", C("end", $"@trace end;{Marker}"), C("other"))));
         quiz.taleScriptAfterGame = null;
         quiz.skipMinigameComplete = true;
-        f.Files(Text(quiz)).Build(1);
+        f.Files(Text(quiz)).Build();
         f.StartShown(0);
         f.Trace.Take();
         f.Click("end");
         f.Tick(QuizScreenFixture.ShowFrames);
         Assert.Equal(new[] { "end" }, f.Trace.Take());
         Assert.True(Closed(f));
-        Assert.Empty(f.Test.Errors);
+        Assert.Empty(f.Kit.Errors);
     }
 
     [Fact]
     public void FadeBlackPutsTheBlackFrontPictureOnTheMainBackground()
     {
         using var f = new QuizScreenFixture();
-        f.Files(Simple()).Build(1);
+        f.Files(Simple()).Build();
         f.Run(f.Quiz.fadeBlack);
         f.Tick(QuizScreenFixture.ShowFrames);
         var main = Novella.Story.Services.StoryServices.Of(f.World).Get<Novella.Story.Stage.BackgroundCast>().Get(Novella.Story.Stage.BackgroundCast.MainId);
         Assert.Equal("black/front", main.Appearance);
-        Assert.Empty(f.Test.Errors);
+        Assert.Empty(f.Kit.Errors);
     }
 }

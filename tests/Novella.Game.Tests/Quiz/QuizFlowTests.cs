@@ -26,7 +26,7 @@ public sealed class QuizFlowTests
     public void AWholeQuizRunsItsSetsQuestionsLayoutsDialogueAnswersAndCompletion()
     {
         using var f = new QuizScreenFixture();
-        f.Files("{}", Text(ThreeSets())).Build(2);
+        f.Files("{}", Text(ThreeSets())).Build();
         StoryServices.Of(f.World).Get<StoryPlayer>().IsSkipping = true;
 
         f.Start(1);
@@ -77,6 +77,6 @@ public sealed class QuizFlowTests
         Assert.False(f.Screen.IsShown);
         f.Tick(64);
         Assert.Equal(new[] { "after" }, f.Trace.Take());
-        Assert.Empty(f.Test.Errors);
+        Assert.Empty(f.Kit.Errors);
     }
 }

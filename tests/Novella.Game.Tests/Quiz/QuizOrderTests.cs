@@ -22,7 +22,7 @@ public sealed class QuizOrderTests
     private static (List<string> Sets, List<string> Questions, List<List<string>> Layouts) Play(int seed)
     {
         using var f = new QuizScreenFixture(seed);
-        f.Files(RandomQuiz()).Build(1);
+        f.Files(RandomQuiz()).Build();
         f.StartShown(0);
         var questions = new List<string>();
         var layouts = new List<List<string>>();
@@ -65,7 +65,7 @@ public sealed class QuizOrderTests
     public void OrderedSetsAndQuestionsFollowTheFileAndStopAtTheNumberAsked()
     {
         using var f = new QuizScreenFixture();
-        f.Files(Text(NewQuiz(Set(2, false, Q("a", 2), Q("b", 2), Q("c", 2)), Set(1, false, Q("d", 3))))).Build(1);
+        f.Files(Text(NewQuiz(Set(2, false, Q("a", 2), Q("b", 2), Q("c", 2)), Set(1, false, Q("d", 3))))).Build();
         f.StartShown(0);
         var asked = new List<string>();
         while (!f.Quiz.choicesAni!.GetFlag("complete"))

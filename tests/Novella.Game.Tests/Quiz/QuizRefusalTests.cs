@@ -8,18 +8,18 @@ public sealed class QuizRefusalTests
 {
     [Theory]
     [InlineData(-1)]
-    [InlineData(2)]
+    [InlineData(3)]
     [InlineData(int.MaxValue)]
     public void AnIndexOutsideTheFilesOnlyRaisesVisible(int index)
     {
         using var f = new QuizScreenFixture();
-        f.Files(Simple(), Simple()).Build(2);
+        f.Files(Simple(), Simple()).Build();
         f.Start(index);
         Assert.True(f.Panel.IsTriggerSet("Visible"));
         f.Tick(QuizScreenFixture.ShowFrames);
         Assert.Null(f.Quiz.quizSet);
         Assert.Empty(f.Trace.Lines);
-        Assert.Empty(f.Test.Logged);
+        Assert.Empty(f.Kit.Logged);
         Assert.False(f.Screen.IsShown);
     }
 
@@ -44,15 +44,15 @@ public sealed class QuizRefusalTests
     public void AFileOutsideTheFormatIsRefusedNamingTheFileAndTheProblem(string text, string problem)
     {
         using var f = new QuizScreenFixture();
-        f.Files(Simple(), text).Build(2);
+        f.Files(Simple(), text).Build();
         f.StartShown(0);
         f.Answer("one/0");
         var previous = f.Quiz.quizSet;
         f.Trace.Take();
-        f.Test.Logged.Clear();
+        f.Kit.Logged.Clear();
         f.Start(1);
         Assert.True(f.Panel.IsTriggerSet("Visible"));
-        Assert.Equal(new[] { $"The quiz file \"Quiz/Quiz1.json\" is outside the quiz format: {problem}. No quiz is started." }, f.Test.Errors);
+        Assert.Equal(new[] { $"The quiz file \"Quiz/Quiz1.json\" is outside the quiz format: {problem}. No quiz is started." }, f.Kit.Errors);
         Assert.Same(previous, f.Quiz.quizSet);
         f.Tick(QuizScreenFixture.ShowFrames);
         Assert.Empty(f.Trace.Lines);
@@ -63,7 +63,7 @@ public sealed class QuizRefusalTests
     public void TextThatIsNotJsonFailsTheCallNamingTheFile()
     {
         using var f = new QuizScreenFixture();
-        f.Files("{\"questionSets\": [").Build(1);
+        f.Files("{\"questionSets\": [").Build();
         JsonReadError? failure = null;
         f.Run(() => failure = Assert.Throws<JsonReadError>(() => f.Quiz.StartNewQuizGame(0)));
         Assert.StartsWith("The quiz file \"Quiz/Quiz0.json\" cannot be read: The text is not JSON", failure!.Message);
@@ -77,9 +77,9 @@ public sealed class QuizRefusalTests
     public void AnEmptyOrBlankFileIsRefusedNamingTheFile(string text)
     {
         using var f = new QuizScreenFixture();
-        f.Files(text).Build(1);
+        f.Files(text).Build();
         f.Start(0);
-        Assert.Equal(new[] { "The quiz file \"Quiz/Quiz0.json\" is empty. No quiz is started." }, f.Test.Errors);
+        Assert.Equal(new[] { "The quiz file \"Quiz/Quiz0.json\" is empty. No quiz is started." }, f.Kit.Errors);
         Assert.Null(f.Quiz.quizSet);
         f.Tick(QuizScreenFixture.ShowFrames);
         Assert.Empty(f.Trace.Lines);
@@ -92,7 +92,7 @@ public sealed class QuizRefusalTests
     public void ALoneSurrogateFailsTheCallAsAReadingErrorNamingTheFile(string text, string path)
     {
         using var f = new QuizScreenFixture();
-        f.Files(text).Build(1);
+        f.Files(text).Build();
         JsonReadError? failure = null;
         f.Run(() => failure = Assert.Throws<JsonReadError>(() => f.Quiz.StartNewQuizGame(0)));
         Assert.StartsWith($"The quiz file \"Quiz/Quiz0.json\" cannot be read: {path}: a text or key holds a lone UTF-16 surrogate", failure!.Message);
@@ -103,7 +103,7 @@ public sealed class QuizRefusalTests
     public void AnEmptyFileEntryFailsTheCallNamingTheEntry()
     {
         using var f = new QuizScreenFixture();
-        f.Build(2, (q, _, _) => q.questionFiles[1] = null);
+        f.Build((q, _, _) => q.questionFiles[1] = null);
         InvalidOperationException? failure = null;
         f.Run(() => failure = Assert.Throws<InvalidOperationException>(() => f.Quiz.StartNewQuizGame(1)));
         Assert.Equal("Quiz file 1 of the QuizMinigame is not assigned.", failure!.Message);
@@ -113,9 +113,9 @@ public sealed class QuizRefusalTests
     public void AMissingFileIsLoggedAndNothingStarts()
     {
         using var f = new QuizScreenFixture();
-        f.Build(1);
+        f.Build();
         f.Start(0);
-        Assert.Equal(new[] { "Content file \"Quiz/Quiz0.json\" is missing." }, f.Test.Errors);
+        Assert.Equal(new[] { "Content file \"Quiz/Quiz0.json\" is missing." }, f.Kit.Errors);
         Assert.Null(f.Quiz.quizSet);
         Assert.Empty(f.Trace.Lines);
     }
@@ -124,7 +124,7 @@ public sealed class QuizRefusalTests
     public void AnAnswerCountsOnceDuringItsSwapAndAfterTheFinalAnswer()
     {
         using var f = new QuizScreenFixture();
-        f.Files(Text(NewQuiz(Set(2, false, Q("one", C("a", "@set score+=1"), C("b")), Q("two", C("c", "@set score+=10"), C("d")))))).Build(1);
+        f.Files(Text(NewQuiz(Set(2, false, Q("one", C("a", "@set score+=1"), C("b")), Q("two", C("c", "@set score+=10"), C("d")))))).Build();
         f.StartShown(0);
         var clicked = f.ButtonOf("a");
         f.Run(clicked.Click);
@@ -141,7 +141,7 @@ public sealed class QuizRefusalTests
 
         var final = f.ButtonOf("c");
         f.Run(final.Click);
-        Assert.Same(f.Checked, final.Object.Parent!.Component<QuizButton>()!.img!.Picture);
+        Assert.Same(f.Checked, f.Quiz.quizButtons[f.Quiz.buttons.IndexOf(final)].img!.Picture);
         f.Run(final.Click);
         f.Tick(4);
         f.Run(final.Click);
@@ -155,7 +155,7 @@ public sealed class QuizRefusalTests
         using var f = new QuizScreenFixture();
         var quiz = NewQuiz(Set(1, false, Q("one", C("a", "@set score+=1"), C("b"))));
         quiz.questionSets![0].taleScript = QuizFormat.EndMarker;
-        f.Files(Text(quiz)).Build(1);
+        f.Files(Text(quiz)).Build();
         f.StartShown(0);
         var taken = true;
         f.Run(() => taken = f.Quiz.ChoiceMade(f.Quiz.quizButtons[2].btnIndex));
@@ -170,7 +170,7 @@ public sealed class QuizRefusalTests
     public void OnlyTheClickedButtonOfTheCurrentLayoutStaysClickableEvenWhenAHiddenButtonHasTheSameIndex()
     {
         using var f = new QuizScreenFixture();
-        f.Files(Text(NewQuiz(Set(3, false, Q("six", 6), Q("pair", 2), Q("end", 2))))).Build(1);
+        f.Files(Text(NewQuiz(Set(3, false, Q("six", 6), Q("pair", 2), Q("end", 2))))).Build();
         f.StartShown(0);
         f.Answer("six/0");
         Assert.Equal(new[] { 2, 3 }, f.ShownEntries());
@@ -186,12 +186,12 @@ public sealed class QuizRefusalTests
     public void APickOfAChoiceThatIsNotOnTheButtonsIsIgnoredWithAWarning()
     {
         using var f = new QuizScreenFixture();
-        f.Files(Simple()).Build(1);
+        f.Files(Simple()).Build();
         f.StartShown(0);
         var taken = true;
         f.Run(() => taken = f.Quiz.ChoiceMade(5));
         Assert.False(taken);
-        Assert.Contains("QuizMinigame: choice 5 is not on the answer buttons; the pick is ignored.", f.Test.Logged.Select(e => e.Text));
+        Assert.Contains("QuizMinigame: choice 5 is not on the answer buttons; the pick is ignored.", f.Kit.Logged.Select(e => e.Text));
         Assert.True(f.Quiz.IsWaitingForAnswer);
         Assert.All(f.Quiz.buttons, b => Assert.True(b.Interactable));
     }

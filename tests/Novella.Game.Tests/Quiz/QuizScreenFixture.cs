@@ -1,51 +1,46 @@
-using System.Reflection;
 using Novella.Engine.Animation;
-using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
+using Novella.Scenes.Quiz;
 using Novella.Story.Playback;
 using Novella.Story.Screens;
 using Novella.Story.Services;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Quiz;
 
 /// <summary>
-/// A quiz screen in a headless world with the story engine: six answer buttons, spacer, label, complete screen,
-/// a swap clip of <see cref="SwapFrames"/> frames calling the swap events at its middle and end, and a completion
-/// clip calling <see cref="QuizMinigame.completeInDone"/>. Quiz files are "Quiz/QuizN.json"; "@trace X" lines record X.
+/// The shipped quiz screen built alone in the shipped game's world (nothing else opened). Its quiz files are only
+/// the ones a test gives (the shipped ones are hidden); "@trace X" lines in them record X.
 /// </summary>
 public sealed class QuizScreenFixture : IDisposable
 {
+    /// <summary>The frames of the shipped swap and completion clips (0.5 s each).</summary>
     public const int SwapFrames = 32;
-    public const int CompleteFrames = 16;
+    public const int CompleteFrames = 32;
 
-    // A 1x1 PNG for the backgrounds the screen's fixed texts show.
-    private static readonly byte[] Pixel = Convert.FromBase64String(
-        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNkYPhfDwAChwGA60e6kgAAAABJRU5ErkJggg==");
+    private const string OwnAddress = "quiz/test";
 
     public QuizScreenFixture(int seed = 1)
     {
-        Test = new GameTestWorld(seed: seed);
-        Test.Content.Add("Art/Backgrounds/bg-quizminigame.png", Pixel).Add("Art/Backgrounds/black/front.png", Pixel);
-        StoryEngine.Install(World, new StoryConfig
-        {
-            CommandAssemblies = new[] { typeof(QuizStart).Assembly, Assembly.GetExecutingAssembly() },
-        });
+        foreach (var file in QuizMinigameScene.QuizFiles) Content.Hide(file);
+        Kit = new GameKit(open: false, content: Content, seed: seed);
+        World.RequireService<StoryEngine>().Commands.Register(typeof(TraceCommand));
         World.SetService(Trace);
-        Checked = Picture.Whole(new ImageTexture(2, 2, null, "checked"));
-        Unchecked = Picture.Whole(new ImageTexture(2, 2, null, "unchecked"));
     }
 
-    public GameTestWorld Test { get; }
+    public GameKit Kit { get; }
 
-    public SceneWorld World => Test.World;
+    public OverlayContentCatalog Content { get; } = new();
+
+    public SceneWorld World => Kit.World;
 
     public TraceLog Trace { get; } = new();
 
-    public Picture Checked { get; }
+    public Picture Checked => Quiz.quizButtons[0].checkedImg!;
 
-    public Picture Unchecked { get; }
+    public Picture Unchecked => Quiz.quizButtons[0].uncheckedImg!;
 
     public QuizMinigame Quiz { get; private set; } = null!;
 
@@ -57,99 +52,41 @@ public sealed class QuizScreenFixture : IDisposable
 
     public SceneObject CompleteScreen => Quiz.completeScreen!;
 
-    /// <summary>Adds quiz files 0, 1, ... to the content.</summary>
+    /// <summary>Gives quiz files 0, 1, ... in the content.</summary>
     public QuizScreenFixture Files(params string[] texts)
     {
-        for (var i = 0; i < texts.Length; i++) Test.Content.Add($"Quiz/Quiz{i}.json", texts[i]);
+        for (var i = 0; i < texts.Length; i++) Content.Add($"Quiz/Quiz{i}.json", texts[i]);
         return this;
     }
 
-    /// <summary>Builds the screen with quiz files 0 to fileCount-1; the designer values can be changed before it starts.</summary>
-    public QuizScreenFixture Build(int fileCount, Action<QuizMinigame, SceneObject, SceneBuilder>? change = null, bool runner = true, bool ownAnimator = true)
+    /// <summary>Builds the shipped screen; the change (its quiz, root object and builder) is made before its first frame.</summary>
+    public QuizScreenFixture Build(Action<QuizMinigame, SceneObject, SceneBuilder>? change = null)
     {
-        Test.Build(b =>
+        if (change is null) return Load(QuizMinigameScene.SceneAddress);
+        return BuildOwn(b =>
         {
-            var root = b.Object("QuizMinigame");
-            root.Add<StoryScreen>();
-            if (runner) root.Add<ScriptRunner>();
-            if (ownAnimator) root.Add(FlowAnimator());
-            var quiz = new QuizMinigame();
-            Quiz = quiz;
-            var panel = b.Child(root, "Panel");
-            panel.Add(PanelAnimator());
-            quiz.questionLabel = b.Child(panel, "Question").Add<UiText>();
-            quiz.choices = b.Child(panel, "Choices");
-            for (var i = 0; i < 6; i++) quiz.buttonObjs.Add(Entry(b, quiz, i));
-            quiz.buttonSpacer = b.Child(quiz.choices, "Spacer");
-            var complete = b.Child(panel, "Complete");
-            complete.Add<UiImage>().ReceivesClicks = false;
-            var close = complete.Add<UiButton>();
-            close.Interactable = false;
-            close.Clicked.Bind(quiz, nameof(QuizMinigame.hideMinigameUI));
-            quiz.completeScreen = complete;
-            for (var i = 0; i < fileCount; i++) quiz.questionFiles.Add(new TextResource(World.Content, $"Quiz/Quiz{i}.json"));
-            change?.Invoke(quiz, root, b);
-            root.Add(quiz);
+            new QuizMinigameScene().Build(b);
+            var root = b.Roots[0];
+            change(root.Component<QuizMinigame>()!, root, b);
         });
-        Test.Tick();
+    }
+
+    /// <summary>Builds a scene of the test's own holding one quiz screen (for the screen component's own checks).</summary>
+    public QuizScreenFixture BuildOwn(Action<SceneBuilder> build)
+    {
+        World.Streamer.Register(new InlineScene(OwnAddress, build));
+        return Load(OwnAddress);
+    }
+
+    private QuizScreenFixture Load(string address)
+    {
+        Kit.Open(address);
+        Quiz = World.FindAllOfType<QuizMinigame>().Single();
+        Tick();
         return this;
     }
 
-    /// <summary>An answer-button entry: image and QuizButton on it, the button and the text below it.</summary>
-    public SceneObject Entry(SceneBuilder b, QuizMinigame quiz, int index)
-    {
-        var entry = b.Child(quiz.choices!, "B" + index);
-        entry.Add<UiImage>().Picture = Unchecked;
-        var quizButton = entry.Add<QuizButton>();
-        quizButton.btnIndex = index;
-        quizButton.minigame = quiz;
-        quizButton.checkedImg = Checked;
-        quizButton.uncheckedImg = Unchecked;
-        b.Child(entry, "Face").Add<UiButton>().Clicked.Bind(quizButton, nameof(QuizButton.buttonClicked));
-        b.Child(entry, "Text").Add<UiText>();
-        return entry;
-    }
-
-    private static AnimStateMachine FlowAnimator()
-    {
-        var swap = new AnimClip
-        {
-            Name = "swap",
-            Duration = SwapFrames / 64f,
-            Events = { new AnimEvent(SwapFrames / 128f, nameof(QuizMinigame.AniSwopMid)), new AnimEvent(SwapFrames / 64f, nameof(QuizMinigame.AniSwopDone)) },
-        };
-        var completeIn = new AnimClip
-        {
-            Name = "completeIn",
-            Duration = CompleteFrames / 64f,
-            Events = { new AnimEvent(CompleteFrames / 64f, nameof(QuizMinigame.completeInDone)) },
-        };
-        return new AnimStateMachine
-        {
-            States =
-            {
-                new AnimState
-                {
-                    Name = "idle",
-                    Transitions = { new AnimTransition { To = "completeIn", Flag = "complete" }, new AnimTransition { To = "swap", Trigger = "start" } },
-                },
-                new AnimState { Name = "swap", Clip = swap, Transitions = { new AnimTransition { To = "idle", AtEnd = true } } },
-                new AnimState { Name = "completeIn", Clip = completeIn, Transitions = { new AnimTransition { To = "complete", AtEnd = true } } },
-                new AnimState { Name = "complete", Transitions = { new AnimTransition { To = "idle", Flag = "complete", FlagValue = false } } },
-            },
-        };
-    }
-
-    private static AnimStateMachine PanelAnimator() => new()
-    {
-        States =
-        {
-            new AnimState { Name = "hidden", Transitions = { new AnimTransition { To = "visible", Trigger = "Visible" }, new AnimTransition { To = "hidden", Trigger = "Hidden" } } },
-            new AnimState { Name = "visible", Transitions = { new AnimTransition { To = "hidden", Trigger = "Hidden" }, new AnimTransition { To = "visible", Trigger = "Visible" } } },
-        },
-    };
-
-    public void Tick(int frames = 1) => Test.Tick(frames);
+    public void Tick(int frames = 1) => Kit.Tick(frames);
 
     /// <summary>Calls into the screen as scene code does: on the world's frame context.</summary>
     public void Run(Action action) => World.RunOnContext(action);
@@ -186,5 +123,5 @@ public sealed class QuizScreenFixture : IDisposable
         Tick(SwapFrames + 2);
     }
 
-    public void Dispose() => Test.Dispose();
+    public void Dispose() => Kit.Dispose();
 }

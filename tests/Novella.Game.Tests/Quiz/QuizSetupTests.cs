@@ -1,6 +1,9 @@
+using Novella.Engine.Animation;
+using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
+using Novella.Story.Playback;
 
 namespace Novella.Game.Tests.Quiz;
 
@@ -45,6 +48,32 @@ public sealed class QuizSetupTests
         return obj;
     }
 
+    /// <summary>
+    /// The least a quiz screen needs to pass every check (six entries named B0..B5, label, spacer, choices, complete
+    /// screen, the panel's and its own state machines); the quiz is added by the caller once the breakers ran.
+    /// </summary>
+    private static (QuizMinigame Quiz, SceneObject Root) SetupParts(SceneBuilder b, bool runner, bool ownAnimator)
+    {
+        var root = b.Object("QuizMinigame");
+        if (runner) root.Add<ScriptRunner>();
+        if (ownAnimator) root.Add<AnimStateMachine>();
+        var quiz = new QuizMinigame();
+        var panel = b.Child(root, "Panel");
+        panel.Add<AnimStateMachine>();
+        quiz.questionLabel = b.Child(panel, "Question").Add<UiText>();
+        quiz.choices = b.Child(panel, "Choices");
+        for (var i = 0; i < 6; i++)
+        {
+            var entry = WithParts(b.Child(quiz.choices, "B" + i), typeof(UiImage), typeof(QuizButton), typeof(UiButton), typeof(UiText));
+            entry.Component<QuizButton>()!.minigame = quiz;
+            quiz.buttonObjs.Add(entry);
+        }
+        quiz.buttonSpacer = b.Child(quiz.choices, "Spacer");
+        quiz.completeScreen = WithParts(b.Child(panel, "Complete"), typeof(UiImage), typeof(UiButton));
+        quiz.questionFiles.Add(new TextResource(b.World.Content, "Quiz/Quiz0.json"));
+        return (quiz, root);
+    }
+
     public static TheoryData<int> Checks => new(Enumerable.Range(0, Breakers.Length));
 
     /// <summary>Check k fails while every later check fails too: only the message of check k is written.</summary>
@@ -53,12 +82,14 @@ public sealed class QuizSetupTests
     public void TheFirstFailingCheckWritesItsOneMessageAndLeavesTheScreenUnusable(int check)
     {
         using var f = new QuizScreenFixture();
-        f.Build(1, (q, root, b) =>
+        f.BuildOwn(b =>
         {
+            var (quiz, root) = SetupParts(b, runner: check != 0, ownAnimator: check > 10);
             // Later breakers first, so an earlier one has the last word on a reference both touch.
-            for (var k = Breakers.Length - 1; k >= check; k--) Breakers[k].Break(q, root, b);
-        }, runner: check != 0, ownAnimator: check > 10);
-        Assert.Equal(new[] { Breakers[check].Message }, f.Test.Errors);
+            for (var k = Breakers.Length - 1; k >= check; k--) Breakers[k].Break(quiz, root, b);
+            root.Add(quiz);
+        });
+        Assert.Equal(new[] { Breakers[check].Message }, f.Kit.Errors);
         Assert.False(f.Quiz.isValid);
         Assert.Empty(f.Quiz.quizButtons);
         Assert.Empty(f.Quiz.buttons);
@@ -66,12 +97,13 @@ public sealed class QuizSetupTests
         Assert.Null(f.Quiz.talePlayer);
     }
 
+    /// <summary>The shipped screen passes every check; an entry added beyond the sixth is collected too.</summary>
     [Fact]
     public void APassedCheckCollectsTheButtonPartsOfEveryEntryInOrderAlsoBeyondTheSixth()
     {
         using var f = new QuizScreenFixture();
-        f.Build(1, (q, _, b) => q.buttonObjs.Add(f.Entry(b, q, 6)));
-        Assert.Empty(f.Test.Errors);
+        f.Build((q, _, _) => q.buttonObjs.Add(q.buttonObjs[5]!.Clone(q.choices!.Transform)));
+        Assert.Empty(f.Kit.Errors);
         Assert.True(f.Quiz.isValid);
         Assert.Equal(7, f.Quiz.quizButtons.Count);
         Assert.Equal(f.Quiz.buttonObjs.Select(o => o!.Component<QuizButton>()), f.Quiz.quizButtons);
@@ -85,12 +117,12 @@ public sealed class QuizSetupTests
     public void AnUnusableScreenStillRaisesVisibleAndRefusesEveryStartAndSwap()
     {
         using var f = new QuizScreenFixture();
-        f.Files(QuizFiles.Simple()).Build(1, (q, _, _) => q.buttonSpacer = null);
-        f.Test.Logged.Clear();
+        f.Files(QuizFiles.Simple()).Build((q, _, _) => q.buttonSpacer = null);
+        f.Kit.Logged.Clear();
         f.Start(0);
         Assert.True(f.Panel.IsTriggerSet("Visible"));
         f.Run(f.Quiz.AniSwopMid);
-        Assert.Equal(new[] { QuizMinigame.NotConfigured, QuizMinigame.NotConfigured }, f.Test.Errors);
+        Assert.Equal(new[] { QuizMinigame.NotConfigured, QuizMinigame.NotConfigured }, f.Kit.Errors);
         Assert.Null(f.Quiz.quizSet);
         f.Tick(64);
         Assert.False(f.Screen.IsShown);

@@ -17,8 +17,8 @@ public sealed class QuizStartTests
             quiz.questionSets![0].taleScript = "@trace file" + i;
             return Text(quiz);
         }).ToArray());
-        f.Test.Content.Add("Scripts/Story.nvs", script);
-        if (screen) f.Build(3);
+        f.Content.Add("Scripts/Story.nvs", script);
+        if (screen) f.Build();
         return f;
     }
 
@@ -45,7 +45,7 @@ public sealed class QuizStartTests
         if (demoCompleted is not null) f.Variables.Write("g_demoCompleted", demoCompleted);
         Play(f);
         Assert.Equal(new[] { started, "next" }, f.Trace.Take());
-        Assert.Empty(f.Test.Errors);
+        Assert.Empty(f.Kit.Errors);
     }
 
     [Fact]
@@ -65,9 +65,9 @@ public sealed class QuizStartTests
     {
         using var f = ThreeFiles($"@StartQuizGame QuizIndex:{index}\n@trace next");
         Play(f);
-        Assert.Equal("visible", f.Panel.CurrentState);
+        Assert.Equal("Showing", f.Panel.CurrentState);
         Assert.Equal(new[] { "next" }, f.Trace.Take());
-        Assert.Equal(new[] { $"Script \"Story\" line 1: @StartQuizGame failed: The quiz index {index} is outside the 3 quiz files of the QuizMinigame." }, f.Test.Errors);
+        Assert.Equal(new[] { $"Script \"Story\" line 1: @StartQuizGame failed: The quiz index {index} is outside the 3 quiz files of the QuizMinigame." }, f.Kit.Errors);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class QuizStartTests
         f.Quiz.Object.Activate(false);
         Play(f);
         Assert.Equal(new[] { "next" }, f.Trace.Take());
-        Assert.Equal(new[] { "Script \"Story\" line 1: @StartQuizGame failed: No active QuizMinigame screen was found to start the quiz on." }, f.Test.Errors);
+        Assert.Equal(new[] { "Script \"Story\" line 1: @StartQuizGame failed: No active QuizMinigame screen was found to start the quiz on." }, f.Kit.Errors);
     }
 
     [Fact]
@@ -86,18 +86,18 @@ public sealed class QuizStartTests
         using var f = ThreeFiles("@StartQuizGame\n@trace next");
         Play(f);
         Assert.Equal(new[] { "next" }, f.Trace.Take());
-        Assert.Equal(new[] { "Script \"Story\" line 1: @StartQuizGame: the required parameter \"QuizIndex\" is missing." }, f.Test.Errors);
+        Assert.Equal(new[] { "Script \"Story\" line 1: @StartQuizGame: the required parameter \"QuizIndex\" is missing." }, f.Kit.Errors);
     }
 
     [Fact]
     public void AFileThatIsNotJsonBecomesTheFailureOfTheCommand()
     {
         using var f = ThreeFiles("@StartQuizGame QuizIndex:2\n@trace next", screen: false);
-        f.Test.Content.Add("Quiz/Quiz2.json", "not json");
-        f.Build(3);
+        f.Content.Add("Quiz/Quiz2.json", "not json");
+        f.Build();
         Play(f);
         Assert.Equal(new[] { "next" }, f.Trace.Take());
-        var error = Assert.Single(f.Test.Errors);
+        var error = Assert.Single(f.Kit.Errors);
         Assert.StartsWith("Script \"Story\" line 1: @StartQuizGame failed: The quiz file \"Quiz/Quiz2.json\" cannot be read: The text is not JSON", error);
     }
 
@@ -107,12 +107,12 @@ public sealed class QuizStartTests
     public void AFileRefusedForItsFormatClosesTheQuizAndItsClosingSnippetLeadsTheStoryOn(string text)
     {
         using var f = ThreeFiles("@StartQuizGame QuizIndex:2\n@stop\n# After\n@trace after", screen: false);
-        f.Test.Content.Add("Quiz/Quiz2.json", text);
-        f.Build(3);
+        f.Content.Add("Quiz/Quiz2.json", text);
+        f.Build();
         Play(f);
         f.Tick(QuizScreenFixture.ShowFrames);
         Assert.Equal(new[] { "after" }, f.Trace.Take());
-        Assert.True(f.Panel.IsTriggerSet("Hidden") || f.Panel.CurrentState != "visible");
-        Assert.Single(f.Test.Errors, e => e.StartsWith("The quiz file \"Quiz/Quiz2.json\" is outside the quiz format", StringComparison.Ordinal));
+        Assert.True(f.Panel.IsTriggerSet("Hidden") || f.Panel.CurrentState is not ("Showing" or "Shown"));
+        Assert.Single(f.Kit.Errors, e => e.StartsWith("The quiz file \"Quiz/Quiz2.json\" is outside the quiz format", StringComparison.Ordinal));
     }
 }

@@ -34,7 +34,7 @@ public sealed class ShippedQuizRouteTests
     [Theory]
     [InlineData(null)]
     [InlineData("1")]
-    public void Every_quiz_file_the_prologue_reaches_chooses_a_route_without_errors(string? demoCompleted)
+    public void EveryQuizFileThePrologueReachesChoosesARouteWithoutErrors(string? demoCompleted)
     {
         using var kit = new GameKit();
         if (demoCompleted is not null) kit.Story.Get<StoryVariables>().Write(QuizStart.DemoCompletedVariable, demoCompleted);
@@ -46,9 +46,9 @@ public sealed class ShippedQuizRouteTests
     [Theory]
     [InlineData("{\"taleScriptAfterGame\": \"@stopBgm;@back visible:false id:BG;@goto Prologue.AfterQuiz\", \"questionSets\": []}")]
     [InlineData("{\"taleScriptAfterGame\": \"@goto Prologue.AfterQuiz\", \"questionSets\": [{\"numberOfQuestionsToAsk\": 1, \"questions\": []}]}")]
-    public void A_quiz_file_that_is_refused_does_not_strand_the_story(string quizFile)
+    public void AQuizFileThatIsRefusedDoesNotStrandTheStory(string quizFile)
     {
-        using var kit = new GameKit(content: new ChangedContent(ShippedContent.Catalog()).With("Quiz/Quiz1.json", quizFile));
+        using var kit = new GameKit(content: new OverlayContentCatalog().Add("Quiz/Quiz1.json", quizFile));
 
         Assert.Contains(PlayToChapter(kit), Chapters);
         Assert.Single(kit.Errors, e => e.StartsWith("The quiz file \"Quiz/Quiz1.json\" is outside the quiz format", StringComparison.Ordinal));
@@ -57,9 +57,9 @@ public sealed class ShippedQuizRouteTests
     [Theory]
     [InlineData("this is not JSON")]
     [InlineData("")]
-    public void A_quiz_file_that_cannot_be_read_at_all_does_not_strand_the_story(string quizFile)
+    public void AQuizFileThatCannotBeReadAtAllDoesNotStrandTheStory(string quizFile)
     {
-        using var kit = new GameKit(content: new ChangedContent(ShippedContent.Catalog()).With("Quiz/Quiz1.json", quizFile));
+        using var kit = new GameKit(content: new OverlayContentCatalog().Add("Quiz/Quiz1.json", quizFile));
 
         var reached = PlayToChapter(kit);
         Assert.True(Chapters.Contains(reached), reached + ": " + string.Join(" | ", kit.Errors));

@@ -1,4 +1,3 @@
-using Novella.Engine.Ui;
 using Novella.Story.Screens;
 
 namespace Novella.Game.Tests.SaveLoad;
@@ -16,17 +15,13 @@ public sealed class CancelInputTests : IDisposable
     }
 
     [Fact]
-    public void The_cancel_input_closes_the_topmost_screen_first_even_one_of_a_scene_loaded_later()
+    public void TheCancelInputClosesTheTopmostScreenFirstEvenOneOfASceneLoadedLater()
     {
-        StoryScreen settings = null!;
-        f.Test.Build(b =>
-        {
-            var root = b.Object("SettingsUI");
-            root.Add<UiCanvas>();
-            settings = root.Add<StoryScreen>();
-            var close = b.Child(root, "Close").Add<UiButton>();
-            close.Clicked.Subscribe(settings.Hide);
-        }, "settings");
+        // The shipped settings scene (with the presentation and backlog it binds to), loaded after the save-load screen.
+        f.Kit.Open("presentation");
+        f.Kit.Open(Novella.Scenes.Settings.SettingsScene.SceneAddress);
+        f.Kit.Open("backlog");
+        var settings = StoryScreens.Of(f.World).Get("SettingsUI")!;
         f.Tick(2);
         f.Show(SaveLoadMode.Load);
         f.Run(settings.Show);
@@ -38,10 +33,11 @@ public sealed class CancelInputTests : IDisposable
 
         Cancel();
         Assert.False(f.Screen.IsShown);
+        Assert.Empty(f.Kit.Errors);
     }
 
     [Fact]
-    public void The_cancel_input_while_a_question_is_open_answers_it_no_and_leaves_the_screen()
+    public void TheCancelInputWhileAQuestionIsOpenAnswersItNoAndLeavesTheScreen()
     {
         f.Save(1);
         f.Show(SaveLoadMode.Load);

@@ -43,7 +43,7 @@ public sealed class CancellableUIStackTests : IDisposable
     }
 
     [Fact]
-    public void Cancel_closes_the_newest_screen_and_hands_the_pop_listener_down()
+    public void CancelClosesTheNewestScreenAndHandsThePopListenerDown()
     {
         stack.PushCancelButton(a);
         stack.PushCancelButton(b);
@@ -58,7 +58,7 @@ public sealed class CancellableUIStackTests : IDisposable
     }
 
     [Fact]
-    public void Clicking_the_top_button_by_hand_takes_it_off()
+    public void ClickingTheTopButtonByHandTakesItOff()
     {
         stack.PushCancelButton(a);
         stack.PushCancelButton(b);
@@ -71,7 +71,7 @@ public sealed class CancellableUIStackTests : IDisposable
     }
 
     [Fact]
-    public void Three_cancels_with_two_buttons_close_both_in_reverse_order_then_do_nothing()
+    public void ThreeCancelsWithTwoButtonsCloseBothInReverseOrderThenDoNothing()
     {
         stack.PushCancelButton(a);
         stack.PushCancelButton(b);
@@ -86,7 +86,7 @@ public sealed class CancellableUIStackTests : IDisposable
     }
 
     [Fact]
-    public void Clear_empties_the_stack_and_leaves_no_listener()
+    public void ClearEmptiesTheStackAndLeavesNoListener()
     {
         stack.PushCancelButton(a);
         stack.PushCancelButton(b);
@@ -103,7 +103,7 @@ public sealed class CancellableUIStackTests : IDisposable
     }
 
     [Fact]
-    public void The_same_button_twice_takes_two_places_with_one_listener()
+    public void TheSameButtonTwiceTakesTwoPlacesWithOneListener()
     {
         stack.PushCancelButton(a);
         stack.PushCancelButton(a);
@@ -118,7 +118,7 @@ public sealed class CancellableUIStackTests : IDisposable
     }
 
     [Fact]
-    public void A_null_push_changes_nothing_and_is_reported()
+    public void ANullPushChangesNothingAndIsReported()
     {
         stack.PushCancelButton(a);
 
@@ -130,7 +130,7 @@ public sealed class CancellableUIStackTests : IDisposable
     }
 
     [Fact]
-    public void Destroyed_buttons_are_skipped()
+    public void DestroyedButtonsAreSkipped()
     {
         stack.PushCancelButton(a);
         stack.PushCancelButton(b);
@@ -146,7 +146,7 @@ public sealed class CancellableUIStackTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_that_opens_another_while_closing_leaves_only_the_new_top_with_the_listener()
+    public void AScreenThatOpensAnotherWhileClosingLeavesOnlyTheNewTopWithTheListener()
     {
         b.Clicked.Subscribe(() => stack.PushCancelButton(c));
         stack.PushCancelButton(a);
@@ -178,7 +178,7 @@ public sealed class CancellableUIStackTests : IDisposable
     }
 
     [Fact]
-    public void The_controller_listens_only_while_enabled_and_not_after_it_is_destroyed()
+    public void TheControllerListensOnlyWhileEnabledAndNotAfterItIsDestroyed()
     {
         var cancel = t.Story.Get<Novella.Story.Input.StoryInput>().CancelChannel;
         Assert.Equal(1, cancel.Started.ListenerCount);

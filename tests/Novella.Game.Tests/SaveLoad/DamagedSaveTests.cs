@@ -61,7 +61,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_slot_shows_as_damaged_on_its_tile_and_panel_and_offers_delete_not_load()
+    public void ADamagedSlotShowsAsDamagedOnItsTileAndPanelAndOffersDeleteNotLoad()
     {
         var tile = OpenSaveScreenOnDamagedSlot1();
 
@@ -82,7 +82,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_slot_is_replaced_only_after_the_overwrite_question()
+    public void ADamagedSlotIsReplacedOnlyAfterTheOverwriteQuestion()
     {
         OpenSaveScreenOnDamagedSlot1();
 
@@ -100,7 +100,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void With_every_quick_slot_damaged_F5_asks_before_replacing_one()
+    public void WithEveryQuickSlotDamagedF5AsksBeforeReplacingOne()
     {
         for (var n = 1; n <= Store.Settings.QuickSlotLimit; n++) Damage(Store.Settings.QuickSlotIdOf(n));
 

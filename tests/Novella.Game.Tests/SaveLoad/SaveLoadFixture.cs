@@ -1,5 +1,4 @@
 using System.Numerics;
-using Novella.Engine.Data;
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.SaveLoad;
@@ -14,8 +13,9 @@ using Novella.TestKit;
 namespace Novella.Game.Tests.SaveLoad;
 
 /// <summary>
-/// The game's "SaveLoadUI" scene and the confirmation dialog in a headless world with the shipped save-load and
-/// interface pictures. Saves are written straight into the slot store, stamped with a script name.
+/// The shipped "SaveLoadUI" scene and the confirmation dialog in the shipped game's world (nothing else opened), with
+/// two short scripts of the test's over the shipped "Prologue" and "DevuChapter". Saves are written straight into the
+/// slot store, stamped with a script name.
 /// </summary>
 public sealed class SaveLoadFixture : IDisposable
 {
@@ -23,23 +23,21 @@ public sealed class SaveLoadFixture : IDisposable
 
     public SaveLoadFixture(int slotLimit = 30, Action<SaveLoadFixture>? beforeBuild = null)
     {
-        Test = new GameTestWorld(PicturesAndScripts(), story: GameTestWorld.GameStory());
+        Kit = new GameKit(open: false, content: Scripts());
         Store.Settings.SlotLimit = slotLimit;
         beforeBuild?.Invoke(this);
-        World.Streamer.Register(new GameSaveLoadScene());
-        World.Streamer.Register(new ConfirmationScene());
-        World.Streamer.LoadNow(ConfirmationScene.SceneAddress);
-        var objects = World.Streamer.LoadNow(GameSaveLoadScene.SceneAddress);
-        Screen = objects.SelectMany(o => o.ComponentsBelow<SaveLoadScreen>(true)).Single();
+        Kit.Open(ConfirmationScene.SceneAddress);
+        Kit.Open(GameSaveLoadScene.SceneAddress);
+        Screen = World.FindFirstOfType<SaveLoadScreen>(includeInactive: true)!;
         Manager = Screen.Component<SaveSlotManager>()!;
         Navigation = Screen.Component<SaveLoadNavigation>()!;
         Dialog = World.FindFirstOfType<ConfirmationDialog>(includeInactive: true)!;
         Tick(2);
     }
 
-    public GameTestWorld Test { get; }
+    public GameKit Kit { get; }
 
-    public SceneWorld World => Test.World;
+    public SceneWorld World => Kit.World;
 
     public SaveLoadScreen Screen { get; }
 
@@ -49,11 +47,11 @@ public sealed class SaveLoadFixture : IDisposable
 
     public ConfirmationDialog Dialog { get; }
 
-    public GameStateStore Store => Test.Story.Get<GameStateStore>();
+    public GameStateStore Store => Kit.Story.Get<GameStateStore>();
 
-    public StoryPlayer Player => Test.Story.Get<StoryPlayer>();
+    public StoryPlayer Player => Kit.Story.Get<StoryPlayer>();
 
-    public StoryInput Input => Test.Story.Get<StoryInput>();
+    public StoryInput Input => Kit.Story.Get<StoryInput>();
 
     public SaveSlotGrid SaveGrid => (SaveSlotGrid)Screen.saveGrid!;
 
@@ -68,11 +66,11 @@ public sealed class SaveLoadFixture : IDisposable
     /// <summary>The route picture a tile shows, by its name ("DevuIdle", "EmptySelected"...).</summary>
     public static string Shows(SaveSlotTile tile) => tile.thumbnailImage!.Texture!.Name.Replace("SaveLoad/Routes/", "");
 
-    public string SlotFile(int n) => Path.Combine(Test.DataFolder, "saves", $"GameSave{n}.json");
+    public string SlotFile(int n) => Path.Combine(Kit.DataFolder, "saves", $"GameSave{n}.json");
 
     public static Vector2 TileCentre(int position) => new(80 + position % 3 * 390 + 180, 170 + position / 3 * 240 + 100);
 
-    public void Tick(int frames = 1) => Test.Tick(frames);
+    public void Tick(int frames = 1) => Kit.Tick(frames);
 
     public void Run(Action action) => World.RunOnContext(action);
 
@@ -106,14 +104,14 @@ public sealed class SaveLoadFixture : IDisposable
     public void ClickTile(int position)
     {
         var centre = TileCentre(position);
-        Test.Click(centre.X, centre.Y);
+        Kit.Click(centre.X, centre.Y);
         Tick(2);
     }
 
     public void Click(UiButton button)
     {
         var (topLeft, size) = button.Transform.WorldRect;
-        Test.Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
+        Kit.Click(topLeft.X + size.X / 2, topLeft.Y + size.Y / 2);
         Tick(2);
     }
 
@@ -134,17 +132,9 @@ public sealed class SaveLoadFixture : IDisposable
 
     public string? Stored(int n) => World.Prefs.Has("GameSlot" + n) ? World.Prefs.ReadText("GameSlot" + n) : null;
 
-    private static MemoryContentCatalog PicturesAndScripts()
-    {
-        var content = new MemoryContentCatalog();
-        var shipped = ShippedContent.Folder;
-        foreach (var folder in new[] { "Art/SaveLoad", "Art/UI" })
-            foreach (var file in Directory.EnumerateFiles(Path.Combine(shipped, folder), "*.png", SearchOption.AllDirectories))
-                content.Add(Path.GetRelativePath(shipped, file).Replace('\\', '/'), File.ReadAllBytes(file));
-        content.Add("Scripts/Prologue.nvs", "Narrator: The bell rings.\nNarrator: Class begins.");
-        content.Add("Scripts/DevuChapter.nvs", "Devu: Good morning.\nDevu: The meeting starts soon.");
-        return content;
-    }
+    private static OverlayContentCatalog Scripts() => new OverlayContentCatalog()
+        .Add("Scripts/Prologue.nvs", "Narrator: The bell rings.\nNarrator: Class begins.")
+        .Add("Scripts/DevuChapter.nvs", "Devu: Good morning.\nDevu: The meeting starts soon.");
 
-    public void Dispose() => Test.Dispose();
+    public void Dispose() => Kit.Dispose();
 }

@@ -23,7 +23,7 @@ public sealed class SaveLoadNavigationTests
 
     [Theory]
     [MemberData(nameof(Caps))]
-    public void The_cap_is_the_page_of_the_first_free_slot_and_its_next_page_buttons_are_unclickable(int[] saved, int slotLimit, int cap)
+    public void TheCapIsThePageOfTheFirstFreeSlotAndItsNextPageButtonsAreUnclickable(int[] saved, int slotLimit, int cap)
     {
         using var f = WithSaves(saved, slotLimit);
         Assert.Equal(cap, f.Navigation.MaxPage);
@@ -40,7 +40,7 @@ public sealed class SaveLoadNavigationTests
     }
 
     [Fact]
-    public void Saves_and_deletions_move_the_cap_and_the_test_is_equality()
+    public void SavesAndDeletionsMoveTheCapAndTheTestIsEquality()
     {
         using var f = WithSaves(Enumerable.Range(1, 6).ToArray());
         f.Show(SaveLoadMode.Load);
@@ -61,7 +61,7 @@ public sealed class SaveLoadNavigationTests
     }
 
     [Fact]
-    public void A_grid_of_no_tiles_a_page_caps_nothing_and_says_so()
+    public void AGridOfNoTilesAPageCapsNothingAndSaysSo()
     {
         using var f = WithSaves(new[] { 1, 2 });
         f.LoadGrid.ItemsPerPage = 0;
@@ -69,15 +69,15 @@ public sealed class SaveLoadNavigationTests
         f.Save(3);
 
         Assert.Equal(-1, f.Navigation.MaxPage);
-        Assert.Contains(f.Test.Errors, e => e.Contains("0 tiles a page and 30 save slots cannot be paged", StringComparison.Ordinal));
+        Assert.Contains(f.Kit.Errors, e => e.Contains("0 tiles a page and 30 save slots cannot be paged", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_limit_of_no_slots_caps_nothing_and_says_so()
+    public void ALimitOfNoSlotsCapsNothingAndSaysSo()
     {
         using var f = WithSaves(Array.Empty<int>(), slotLimit: 0);
 
         Assert.Equal(-1, f.Navigation.MaxPage);
-        Assert.Contains(f.Test.Errors, e => e.Contains("6 tiles a page and 0 save slots cannot be paged", StringComparison.Ordinal));
+        Assert.Contains(f.Kit.Errors, e => e.Contains("6 tiles a page and 0 save slots cannot be paged", StringComparison.Ordinal));
     }
 }

@@ -23,7 +23,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_slot_shows_its_date_and_default_name_and_an_empty_stored_name_stays_empty()
+    public void ASavedSlotShowsItsDateAndDefaultNameAndAnEmptyStoredNameStaysEmpty()
     {
         f.Save(4);
         f.Show(SaveLoadMode.Load);
@@ -46,7 +46,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void An_empty_slot_offers_only_save_and_not_while_the_title_is_shown(bool titleShown, bool save)
+    public void AnEmptySlotOffersOnlySaveAndNotWhileTheTitleIsShown(bool titleShown, bool save)
     {
         if (titleShown)
         {
@@ -65,7 +65,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     }
 
     [Fact]
-    public void Turning_a_page_selects_its_first_free_slot_or_its_last_when_all_hold_saves()
+    public void TurningAPageSelectsItsFirstFreeSlotOrItsLastWhenAllHoldSaves()
     {
         f.Save(7);
         f.Save(8);
@@ -82,7 +82,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     }
 
     [Fact]
-    public void Saving_into_the_selected_empty_slot_shows_the_new_save_once_it_is_written()
+    public void SavingIntoTheSelectedEmptySlotShowsTheNewSaveOnceItIsWritten()
     {
         f.World.Prefs.WriteText("GameSlot2", "Kept name");
         f.PlayScript("DevuChapter");
@@ -102,7 +102,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     }
 
     [Fact]
-    public void Saving_over_a_save_asks_and_no_keeps_the_old_one()
+    public void SavingOverASaveAsksAndNoKeepsTheOldOne()
     {
         f.Save(1, "Prologue");
         f.PlayScript("DevuChapter");
@@ -119,7 +119,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     }
 
     [Fact]
-    public void Loading_while_no_script_plays_asks_nothing()
+    public void LoadingWhileNoScriptPlaysAsksNothing()
     {
         f.Save(3, "DevuChapter");
         f.Show(SaveLoadMode.Load);
@@ -136,7 +136,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Loading_during_play_asks_and_only_yes_empties_the_cancel_stack_and_loads(bool yes)
+    public void LoadingDuringPlayAsksAndOnlyYesEmptiesTheCancelStackAndLoads(bool yes)
     {
         f.Save(3, "DevuChapter");
         f.PlayScript("Prologue");
@@ -158,7 +158,7 @@ public sealed class SaveSlotManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DeletePaths))]
-    public void A_confirmed_delete_by_any_path_removes_the_save_and_its_name_and_shows_the_slot_empty(string path)
+    public void AConfirmedDeleteByAnyPathRemovesTheSaveAndItsNameAndShowsTheSlotEmpty(string path)
     {
         f.Save(2);
         f.World.Prefs.WriteText("GameSlot2", "Rooftop");
@@ -203,7 +203,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     }
 
     [Fact]
-    public void With_the_selected_slot_on_another_page_no_action_is_offered_and_rename_stores_nothing()
+    public void WithTheSelectedSlotOnAnotherPageNoActionIsOfferedAndRenameStoresNothing()
     {
         f.Save(2);
         f.Show(SaveLoadMode.Load);
@@ -221,7 +221,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     }
 
     [Fact]
-    public void In_quick_load_mode_only_load_of_the_selected_quick_save_is_offered()
+    public void InQuickLoadModeOnlyLoadOfTheSelectedQuickSaveIsOffered()
     {
         f.Save(2, "Prologue");
         f.Save(2, "DevuChapter", quick: true);
@@ -240,7 +240,7 @@ public sealed class SaveSlotManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_destroyed_panel_no_longer_removes_names()
+    public void ADestroyedPanelNoLongerRemovesNames()
     {
         f.Save(2);
         f.World.Prefs.WriteText("GameSlot2", "Kept");
@@ -250,6 +250,6 @@ public sealed class SaveSlotManagerTests : IDisposable
         f.Run(() => Novella.Engine.Scene.StoryTask.RunDetached(f.Store.SlotStore.Delete("GameSave2")));
 
         Assert.Equal("Kept", f.Stored(2));
-        Assert.Empty(f.Test.Errors);
+        Assert.Empty(f.Kit.Errors);
     }
 }

@@ -19,7 +19,7 @@ public sealed class SaveSlotTileTests : IDisposable
     [InlineData("zavor_vaziv", "ZavorIdle")]
     [InlineData("vaziv_zurer", "ZurerIdle")]
     [InlineData("", "NeutralIdle")]
-    public void A_saved_tile_shows_the_route_of_the_first_token_in_its_script_name(string script, string texture)
+    public void ASavedTileShowsTheRouteOfTheFirstTokenInItsScriptName(string script, string texture)
     {
         f.Save(2, script);
         f.Show(SaveLoadMode.Load);
@@ -28,7 +28,7 @@ public sealed class SaveSlotTileTests : IDisposable
     }
 
     [Fact]
-    public void A_click_only_selects_flips_the_textures_fills_every_preview_and_tells_the_panel()
+    public void AClickOnlySelectsFlipsTheTexturesFillsEveryPreviewAndTellsThePanel()
     {
         f.Save(3, "DevuChapter");
         f.Save(5, "Chapter3_Vaziv");
@@ -50,7 +50,7 @@ public sealed class SaveSlotTileTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_tile_highlights_and_shows_the_default_preview_and_a_save_without_screenshot_does_too()
+    public void AnEmptyTileHighlightsAndShowsTheDefaultPreviewAndASaveWithoutScreenshotDoesToo()
     {
         f.Save(1, "DevuChapter", screenshot: false);
         f.Show(SaveLoadMode.Save);
@@ -68,7 +68,7 @@ public sealed class SaveSlotTileTests : IDisposable
     }
 
     [Fact]
-    public void Turning_the_page_binds_idle_pictures_and_counts_the_active_slots()
+    public void TurningThePageBindsIdlePicturesAndCountsTheActiveSlots()
     {
         f.Save(8, "DevuChapter");
         f.Save(10, "ZurerChapter");
@@ -88,7 +88,7 @@ public sealed class SaveSlotTileTests : IDisposable
     [InlineData(false, true, true, false)]
     [InlineData(true, false, true, false)]
     [InlineData(true, true, false, false)]
-    public void The_delete_input_asks_only_for_the_focused_saved_tile_of_the_shown_screen(bool shown, bool focused, bool saved, bool asks)
+    public void TheDeleteInputAsksOnlyForTheFocusedSavedTileOfTheShownScreen(bool shown, bool focused, bool saved, bool asks)
     {
         if (saved) f.Save(2);
         f.Show(SaveLoadMode.Load);
@@ -106,7 +106,7 @@ public sealed class SaveSlotTileTests : IDisposable
     }
 
     [Fact]
-    public void Destroyed_tiles_stop_listening_to_the_delete_input()
+    public void DestroyedTilesStopListeningToTheDeleteInput()
     {
         Assert.Equal(18, f.Input.DeleteChannel.Started.ListenerCount);
 
@@ -119,7 +119,7 @@ public sealed class SaveSlotTileTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Without_a_receiver_on_SaveLoadUI_the_click_still_selects_and_only_a_mute_object_is_reported(bool muteObject)
+    public void WithoutAReceiverOnSaveLoadUITheClickStillSelectsAndOnlyAMuteObjectIsReported(bool muteObject)
     {
         f.Show(SaveLoadMode.Save);
         f.Screen.Object.Name = "Renamed";
@@ -129,6 +129,6 @@ public sealed class SaveSlotTileTests : IDisposable
 
         Assert.Equal("EmptySelected", SaveLoadFixture.Shows(f.Tile(4)));
         Assert.Equal(1, f.Manager.SelectedSlot);
-        Assert.Equal(muteObject, f.Test.Errors.Contains("No component of \"SaveLoadUI\" takes the message \"UpdateSelectedInfo\"."));
+        Assert.Equal(muteObject, f.Kit.Errors.Contains("No component of \"SaveLoadUI\" takes the message \"UpdateSelectedInfo\"."));
     }
 }

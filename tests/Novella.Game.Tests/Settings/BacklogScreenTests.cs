@@ -1,5 +1,7 @@
 using Novella.Game.Settings.Backlog;
+using Novella.Scenes.Backlog;
 using Novella.Story.State;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Settings;
 
@@ -28,6 +30,27 @@ public sealed class BacklogScreenTests : IDisposable
         Assert.True(entry.authorImg!.Enabled);
         Assert.Equal(shown, entry.authorText!.Text);
         Assert.Empty(f.Test.Errors);
+    }
+
+    /// <summary>The shipped backlog with the shipped characters: each listed one shows its own portrait without the name.</summary>
+    [Theory]
+    [InlineData("Devu", "Devu", false)]
+    [InlineData("Vaziv", "Vaziv", false)]
+    [InlineData("Classmate", "Classmate", false)]
+    [InlineData("stranger", "Default", true)]
+    public void TheShippedBacklogShowsTheShippedPortraits(string authorId, string portrait, bool nameShown)
+    {
+        using var kit = new GameKit(open: false);
+        kit.Open(BacklogScene.SceneAddress);
+        kit.Tick();
+        var backlog = kit.World.FindFirstOfType<BacklogScreen>(includeInactive: true)!;
+        kit.World.RunOnContext(() => backlog.AddMessage("Hello.", authorId, null, Spot(1)));
+        var entry = (BacklogEntry)backlog.Entries[^1];
+        Assert.Equal(BacklogScreen.Capitalise(authorId), entry.Author);
+        Assert.Equal("Backlog/" + portrait, entry.Portrait!.Texture.Name);
+        Assert.Equal(nameShown, entry.ShowsAuthorName);
+        Assert.Equal(nameShown, entry.authorTxt!.ActiveSelf);
+        Assert.Empty(kit.Errors);
     }
 
     [Fact]

@@ -1,7 +1,10 @@
 using Novella.Engine.Ui;
 using Novella.Game.Settings.Backlog;
 using Novella.Game.Settings.Toggles;
+using Novella.Scenes.Backlog;
+using Novella.Scenes.Settings;
 using Novella.Story.State;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Settings;
 
@@ -32,6 +35,22 @@ public sealed class GameSettingsVoiceReplayTests : IDisposable
         return (replay, toggle);
     }
 
+    /// <summary>
+    /// The shipped settings (its "VoiceReplay" toggle) and backlog in the shipped game's world, made in one frame as the
+    /// game loads them; the backlog's switch is set first, before the settings start.
+    /// </summary>
+    private static (GameKit Kit, GameSettingsVoiceReplay Replay, UiToggle Toggle, BacklogScreen Backlog) Shipped(int? stored, bool backlogSwitch = false)
+    {
+        var kit = new GameKit(open: false);
+        if (stored is { } v) kit.World.Prefs.WriteInt("voicereplay", v);
+        foreach (var scene in new[] { "presentation", SettingsScene.SceneAddress, BacklogScene.SceneAddress }) kit.Open(scene);
+        var backlog = kit.World.FindFirstOfType<BacklogScreen>(includeInactive: true)!;
+        backlog.SetReplayVoice(backlogSwitch);
+        kit.Tick();
+        var replay = kit.World.FindFirstOfType<GameSettingsVoiceReplay>(includeInactive: true)!;
+        return (kit, replay, replay.Component<UiToggle>()!, backlog);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData(0, false)]
@@ -39,26 +58,29 @@ public sealed class GameSettingsVoiceReplayTests : IDisposable
     [InlineData(2, false)]
     public void AtStartTheStoredChoiceIsAppliedWrittenBackAndShown(int? stored, bool on)
     {
-        if (stored is { } v) T.World.Prefs.WriteInt("voicereplay", v);
-        f.Backlog.SetReplayVoice(!on);
-        var (replay, toggle) = Make();
-        Assert.Equal(on, f.Backlog.AllowVoiceReplay);
-        Assert.Equal(on ? 1 : 0, T.World.Prefs.ReadInt("voicereplay", -1));
+        var (kit, replay, toggle, backlog) = Shipped(stored, backlogSwitch: !on);
+        using var _ = kit;
+        Assert.Equal(on, backlog.AllowVoiceReplay);
+        Assert.Equal(on ? 1 : 0, kit.World.Prefs.ReadInt("voicereplay", -1));
         Assert.Equal(on, toggle.Checked);
-        Assert.Same(f.Backlog, replay.backlogPanel);
+        Assert.Same(backlog, replay.backlogPanel);
+        Assert.Empty(kit.Errors);
     }
 
     [Fact]
     public void SwitchingOffLeavesEntriesAlreadyInTheBacklogAsTheyWere()
     {
-        T.World.Prefs.WriteInt("voicereplay", 1);
-        var (_, toggle) = Make();
-        f.Backlog.AddMessage("Hi.", "devu", "devu-hi", new SavedPlaybackSpot("Day1", 1));
-        toggle.Checked = false;
-        f.Backlog.AddMessage("Bye.", "devu", "devu-bye", new SavedPlaybackSpot("Day1", 2));
-        Assert.Equal(new[] { true, false }, f.Backlog.Entries.Select(e => e.CanReplayVoice));
-        Assert.Equal(new[] { true, false }, f.Backlog.Entries.Select(e => e.playVoiceButton!.Object.ActiveSelf));
-        Assert.Equal(0, T.World.Prefs.ReadInt("voicereplay", -1));
+        var (kit, _, toggle, backlog) = Shipped(1);
+        using var _ = kit;
+        kit.World.RunOnContext(() =>
+        {
+            backlog.AddMessage("Hi.", "Devu", "devu-hi", new SavedPlaybackSpot("Day1", 1));
+            toggle.Checked = false;
+            backlog.AddMessage("Bye.", "Devu", "devu-bye", new SavedPlaybackSpot("Day1", 2));
+        });
+        Assert.Equal(new[] { true, false }, backlog.Entries.Select(e => e.CanReplayVoice));
+        Assert.Equal(new[] { true, false }, backlog.Entries.Select(e => e.playVoiceButton!.Object.ActiveSelf));
+        Assert.Equal(0, kit.World.Prefs.ReadInt("voicereplay", -1));
     }
 
     [Fact]

@@ -1,8 +1,13 @@
 using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Settings.Commands;
+using Novella.Game.Settings.Models;
 using Novella.Story.Playback;
+using Novella.Scenes.Backlog;
+using Novella.Scenes.Screens;
+using Novella.Scenes.Settings;
 using Novella.Story.Screens;
+using Novella.TestKit;
 
 namespace Novella.Game.Tests.Settings;
 
@@ -115,5 +120,31 @@ public sealed class SettingsConfirmationTests : IDisposable
         Ask(true);
         t.Tick();
         Assert.Equal("1", t.Story.Get<StoryVariables>().Read("menu"));
+    }
+
+    /// <summary>In play, the shipped settings' Quit and Main menu buttons ask the shipped dialog first; only Yes on Quit quits.</summary>
+    [Theory]
+    [InlineData("Quit", "Quit the game?", false)]
+    [InlineData("Quit", "Quit the game?", true)]
+    [InlineData("MainMenu", "Return to the main menu?\nProgress since your last save will be lost.", false)]
+    public void TheShippedButtonsAskTheShippedDialogFirst(string button, string question, bool yes)
+    {
+        using var kit = new GameKit(open: false);
+        foreach (var scene in new[] { "presentation", SettingsScene.SceneAddress, BacklogScene.SceneAddress, ConfirmationScene.SceneAddress }) kit.Open(scene);
+        kit.World.Assets.Get<BoolObservableModel>(SettingsScene.InGameStatusAsset).Value = true;
+        kit.Tick();
+        var settings = StoryScreens.Of(kit.World).Get("SettingsUI")!;
+        kit.World.RunOnContext(settings.Show);
+        kit.Tick(32);
+        var shipped = settings.Object.ComponentsBelow<UiButton>().First(b => b.Object.Name == button);
+        kit.World.RunOnContext(shipped.Click);
+        kit.Tick();
+        var asking = kit.World.FindFirstOfType<ConfirmationDialog>(includeInactive: true)!;
+        Assert.Equal(question, asking.CurrentMessage);
+        Assert.False(kit.World.App.ExitRequested);
+        kit.World.RunOnContext(() => asking.Answer(yes));
+        kit.Tick(2);
+        Assert.Equal(yes && button == "Quit", kit.World.App.ExitRequested);
+        Assert.Empty(kit.Errors);
     }
 }

@@ -13,7 +13,7 @@ public sealed class SettingsRestartTests
         => world.FindAllOfType<UiToggle>(includeInactive: true).Single(t => t.Object.Name == name);
 
     [Fact]
-    public void Skip_unread_text_too_survives_a_restart()
+    public void SkipUnreadTextTooSurvivesARestart()
     {
         using var kit = new GameKit();
         kit.Tick(10);
@@ -33,7 +33,7 @@ public sealed class SettingsRestartTests
     [InlineData(null, false, true)]
     [InlineData(0, false, true)]
     [InlineData(1, false, true)]
-    public void A_launch_with_windowed_shows_windowed_and_stores_nothing(int? stored, bool full, bool windowed)
+    public void ALaunchWithWindowedShowsWindowedAndStoresNothing(int? stored, bool full, bool windowed)
     {
         using var kit = new GameKit(open: false);
         if (stored is { } v) kit.World.Prefs.WriteInt("windowMode", v);

@@ -55,7 +55,7 @@ public sealed class WholeStateTests
 
     [Theory]
     [MemberData(nameof(DemoLines))]
-    public void A_save_loaded_from_the_title_of_a_fresh_game_shows_what_was_shown_at_its_line(string script, int lines)
+    public void ASaveLoadedFromTheTitleOfAFreshGameShowsWhatWasShownAtItsLine(string script, int lines)
     {
         using var kit = new GameKit();
         Reach(kit, script, lines);
@@ -72,7 +72,7 @@ public sealed class WholeStateTests
 
     [Theory]
     [MemberData(nameof(DemoLines))]
-    public void A_log_jump_shows_what_was_shown_at_its_line(string script, int lines)
+    public void ALogJumpShowsWhatWasShownAtItsLine(string script, int lines)
     {
         using var kit = new GameKit();
         Reach(kit, script, lines);
@@ -93,7 +93,7 @@ public sealed class WholeStateTests
     }
 
     [Fact]
-    public void A_new_game_after_a_played_chapter_shows_exactly_what_the_first_new_game_showed()
+    public void ANewGameAfterAPlayedChapterShowsExactlyWhatTheFirstNewGameShowed()
     {
         using var fresh = new GameKit();
         fresh.ToTitle();
@@ -128,7 +128,7 @@ public sealed class WholeStateTests
     }
 
     [Fact]
-    public void A_quick_load_of_a_save_from_before_homeroom_takes_the_skip_button_away()
+    public void AQuickLoadOfASaveFromBeforeHomeroomTakesTheSkipButtonAway()
     {
         using var kit = new GameKit();
         Reach(kit, "Start", 1);
@@ -145,7 +145,7 @@ public sealed class WholeStateTests
     }
 
     [Fact]
-    public void A_save_written_before_screens_were_saved_still_loads_and_leaves_the_screens_as_they_were()
+    public void ASaveWrittenBeforeScreensWereSavedStillLoadsAndLeavesTheScreensAsTheyWere()
     {
         using var kit = new GameKit();
         Reach(kit, "Start", 3);
@@ -169,7 +169,7 @@ public sealed class WholeStateTests
     [Theory]
     [InlineData("Start", 2, "Don't be late for homeroom, either.")]
     [InlineData("DevuChapter", 1, "Walk with me to the rooftop. There is something I want to show you.")]
-    public void A_line_is_not_shown_over_a_change_of_place_or_a_cutscene(string script, int lines, string line)
+    public void ALineIsNotShownOverAChangeOfPlaceOrACutscene(string script, int lines, string line)
     {
         using var kit = new GameKit();
         Reach(kit, script, lines);

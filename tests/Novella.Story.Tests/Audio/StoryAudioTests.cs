@@ -20,7 +20,7 @@ public sealed class StoryAudioTests
         => t.World.FindAllOfType<AudioEmitter>().Where(e => e.Object.Name.StartsWith("Music ", StringComparison.Ordinal) && !e.Object.IsMarkedForDestroy).ToList();
 
     [Fact]
-    public void Music_cross_fades_and_the_old_track_goes_when_its_fade_ends()
+    public void MusicCrossFadesAndTheOldTrackGoesWhenItsFadeEnds()
     {
         using var t = World();
         t.Script("S", "@bgm Everyday fade:0", "@wait 0.5", "@bgm Tension fade:1");
@@ -40,7 +40,7 @@ public sealed class StoryAudioTests
     }
 
     [Fact]
-    public void Stopping_all_music_and_sounds_fades_them_out()
+    public void StoppingAllMusicAndSoundsFadesThemOut()
     {
         using var t = World();
         t.Script("S", "@bgm Everyday fade:0", "@sfx Chime loop:true", "@stopBgm fade:0.5");
@@ -56,7 +56,7 @@ public sealed class StoryAudioTests
     }
 
     [Fact]
-    public void The_voice_goes_with_the_next_printed_line_and_StopSpeech_stops_it()
+    public void TheVoiceGoesWithTheNextPrintedLineAndStopSpeechStopsIt()
     {
         using var t = World();
         var printed = new List<PrintedLine>();
@@ -73,7 +73,7 @@ public sealed class StoryAudioTests
     }
 
     [Fact]
-    public void A_missing_sound_is_reported_with_its_name()
+    public void AMissingSoundIsReportedWithItsName()
     {
         using var t = World();
         t.Script("S", "@sfx Nowhere");

@@ -16,7 +16,7 @@ public sealed class CommandRegistryTests
     [InlineData("@probe count:3 duration:2", "3 2 [] none")]
     [InlineData("@probe first count:-1 strength:,5", "-1 0.5 [0,5] first")]
     [InlineData("@PROBE Count:7 strength:1.5,2", "7 0.5 [1.5,2] none")]
-    public void Only_the_given_parameters_are_assigned(string line, string expected)
+    public void OnlyTheGivenParametersAreAssigned(string line, string expected)
     {
         var (t, record) = World(line);
         using var _ = t;
@@ -32,7 +32,7 @@ public sealed class CommandRegistryTests
     [InlineData("@probe count:1 strength:1,x", "Script \"S\" line 1: @probe: the parameter \"strength\" needs a list of decimal numbers, not \"1,x\".")]
     [InlineData("@probe count:1 colour:red", "Script \"S\" line 1: @probe: the command has no parameter \"colour\".")]
     [InlineData("@nosuch", "Script \"S\" line 1: @nosuch: no command has this name.")]
-    public void A_line_the_registry_rejects_is_reported_and_playback_goes_on(string line, string error)
+    public void ALineTheRegistryRejectsIsReportedAndPlaybackGoesOn(string line, string error)
     {
         var (t, record) = World(line, "@probe count:9");
         using var _ = t;
@@ -42,7 +42,7 @@ public sealed class CommandRegistryTests
     }
 
     [Fact]
-    public void Commands_that_answer_done_go_on_in_the_same_frame()
+    public void CommandsThatAnswerDoneGoOnInTheSameFrame()
     {
         var (t, record) = World("@probe count:1", "@probe count:2", "@wait 0.25", "@probe count:3");
         using var _ = t;
@@ -56,7 +56,7 @@ public sealed class CommandRegistryTests
     }
 
     [Fact]
-    public void A_failing_command_is_reported_with_command_script_and_line()
+    public void AFailingCommandIsReportedWithCommandScriptAndLine()
     {
         var (t, record) = World("; first", "@fail", "@probe count:1");
         using var _ = t;
@@ -71,7 +71,7 @@ public sealed class CommandRegistryTests
     [InlineData("name == \"Devu\" && day >= 2", true)]
     [InlineData("missing", false)]
     [InlineData("!missing || day < 1", true)]
-    public void The_if_condition_passes_a_line_over_when_false(string condition, bool runs)
+    public void TheIfConditionPassesALineOverWhenFalse(string condition, bool runs)
     {
         var (t, record) = World("@set day=2", "@set name=\"Devu\"", $"@probe count:1 if:'{condition}'");
         using var _ = t;
@@ -81,7 +81,7 @@ public sealed class CommandRegistryTests
     }
 
     [Fact]
-    public void A_condition_that_cannot_be_read_is_reported_and_the_line_passed_over()
+    public void AConditionThatCannotBeReadIsReportedAndTheLinePassedOver()
     {
         var (t, record) = World("@probe count:1 if:'day =='", "@probe count:2");
         using var _ = t;
@@ -95,7 +95,7 @@ public sealed class CommandRegistryTests
     [InlineData("missing == \"\"", "missing")]
     [InlineData("day == 2 && (other + 1) >= 1", "other")]
     [InlineData("quizDevu > quizZavor", "quizDevu")]
-    public void A_comparison_of_a_missing_variable_is_reported_with_script_and_line_and_the_line_passed_over(string condition, string name)
+    public void AComparisonOfAMissingVariableIsReportedWithScriptAndLineAndTheLinePassedOver(string condition, string name)
     {
         var (t, record) = World("@set day=2", $"@probe count:1 if:'{condition}'", "@probe count:2");
         using var _ = t;

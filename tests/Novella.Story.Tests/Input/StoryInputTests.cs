@@ -22,7 +22,7 @@ public sealed class StoryInputTests
 
     [Theory]
     [MemberData(nameof(Presses))]
-    public void Each_input_raises_its_channel_only(string channel, Action<InputSnapshot> press)
+    public void EachInputRaisesItsChannelOnly(string channel, Action<InputSnapshot> press)
     {
         using var t = new StoryTestWorld();
         var input = t.Services.Get<StoryInput>();
@@ -34,7 +34,7 @@ public sealed class StoryInputTests
     }
 
     [Fact]
-    public void Letter_keys_raise_nothing_while_blocked_and_a_disabled_channel_stays_quiet()
+    public void LetterKeysRaiseNothingWhileBlockedAndADisabledChannelStaysQuiet()
     {
         using var t = new StoryTestWorld();
         var input = t.Services.Get<StoryInput>();
@@ -48,7 +48,7 @@ public sealed class StoryInputTests
     }
 
     [Fact]
-    public void Keys_typed_into_a_focused_text_field_stay_with_it_except_escape()
+    public void KeysTypedIntoAFocusedTextFieldStayWithItExceptEscape()
     {
         using var t = new StoryTestWorld();
         Novella.Engine.Ui.UiInputField? field = null;
@@ -69,7 +69,7 @@ public sealed class StoryInputTests
     }
 
     [Fact]
-    public void A_click_on_the_empty_stage_is_the_continue_input_and_a_wheel_down_is_not_the_backlog()
+    public void AClickOnTheEmptyStageIsTheContinueInputAndAWheelDownIsNotTheBacklog()
     {
         using var t = new StoryTestWorld();
         t.Script("S", "First.", "Second.");

@@ -14,7 +14,7 @@ public sealed class PlaybackControlTests
     }
 
     [Fact]
-    public void PlayFrom_supersedes_without_cancelling_the_running_command()
+    public void PlayFromSupersedesWithoutCancellingTheRunningCommand()
     {
         var (t, record) = World();
         using var _ = t;
@@ -36,7 +36,7 @@ public sealed class PlaybackControlTests
     }
 
     [Fact]
-    public void Reset_cancels_the_running_command_and_stops_the_script()
+    public void ResetCancelsTheRunningCommandAndStopsTheScript()
     {
         var (t, record) = World();
         using var _ = t;
@@ -54,7 +54,7 @@ public sealed class PlaybackControlTests
     }
 
     [Fact]
-    public void Playing_again_supersedes_a_script_that_waits_for_input()
+    public void PlayingAgainSupersedesAScriptThatWaitsForInput()
     {
         var (t, record) = World();
         using var _ = t;
@@ -68,7 +68,7 @@ public sealed class PlaybackControlTests
     }
 
     [Fact]
-    public void Goto_from_a_runner_moves_the_main_player_and_skipInput_lets_it_go_on()
+    public void GotoFromARunnerMovesTheMainPlayerAndSkipInputLetsItGoOn()
     {
         var (t, record) = World();
         using var _ = t;
@@ -85,7 +85,7 @@ public sealed class PlaybackControlTests
     }
 
     [Fact]
-    public void Goto_without_a_label_is_an_error_of_the_command_and_nothing_jumps()
+    public void GotoWithoutALabelIsAnErrorOfTheCommandAndNothingJumps()
     {
         var (t, record) = World();
         using var _ = t;
@@ -100,7 +100,7 @@ public sealed class PlaybackControlTests
     [InlineData("@goto .Two", "2")]
     [InlineData("@goto Other.Far", "3")]
     [InlineData("@goto Other", "4")]
-    public void Goto_jumps_within_and_across_scripts(string line, string expected)
+    public void GotoJumpsWithinAndAcrossScripts(string line, string expected)
     {
         var (t, record) = World();
         using var _ = t;
@@ -112,7 +112,7 @@ public sealed class PlaybackControlTests
     }
 
     [Fact]
-    public void Overlapping_runs_each_play_their_own_text()
+    public void OverlappingRunsEachPlayTheirOwnText()
     {
         var (t, record) = World();
         using var _ = t;
@@ -131,7 +131,7 @@ public sealed class PlaybackControlTests
     }
 
     [Fact]
-    public void A_runner_with_a_script_name_plays_that_script_instead_of_its_text()
+    public void ARunnerWithAScriptNamePlaysThatScriptInsteadOfItsText()
     {
         var (t, record) = World();
         using var _ = t;
@@ -144,7 +144,7 @@ public sealed class PlaybackControlTests
     }
 
     [Fact]
-    public void A_script_that_loops_without_waiting_does_not_hold_the_frame()
+    public void AScriptThatLoopsWithoutWaitingDoesNotHoldTheFrame()
     {
         var (t, record) = World();
         using var _ = t;
@@ -157,7 +157,7 @@ public sealed class PlaybackControlTests
     }
 
     [Fact]
-    public void Playing_from_a_label_starts_there_and_a_missing_label_plays_nothing()
+    public void PlayingFromALabelStartsThereAndAMissingLabelPlaysNothing()
     {
         var (t, record) = World();
         using var _ = t;

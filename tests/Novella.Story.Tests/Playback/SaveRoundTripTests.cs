@@ -22,7 +22,7 @@ public sealed class SaveRoundTripTests
     }
 
     [Fact]
-    public void A_saved_game_loads_into_a_fresh_run_with_its_spot_variables_stage_music_and_effects()
+    public void ASavedGameLoadsIntoAFreshRunWithItsSpotVariablesStageMusicAndEffects()
     {
         using var t = World();
         t.Play("S");
@@ -58,7 +58,7 @@ public sealed class SaveRoundTripTests
     }
 
     [Fact]
-    public void A_save_taken_by_a_script_line_loads_after_that_line()
+    public void ASaveTakenByAScriptLineLoadsAfterThatLine()
     {
         using var t = new StoryTestWorld();
         t.Script("A", "@set n+=1", "@save", "@set after=1", "Wait here.");
@@ -78,7 +78,7 @@ public sealed class SaveRoundTripTests
     [InlineData("-480", "1e400")]
     [InlineData("\\\"MusicVolume\\\":1", "\\\"MusicVolume\\\":1e39")]
     [InlineData("\\\"MusicVolume\\\":1", "\\\"MusicVolume\\\":1,")]
-    public void A_save_with_a_number_beyond_float_range_is_damaged_loads_nothing_and_saving_still_works(string find, string replace)
+    public void ASaveWithANumberBeyondFloatRangeIsDamagedLoadsNothingAndSavingStillWorks(string find, string replace)
     {
         using var t = World();
         t.Play("S");

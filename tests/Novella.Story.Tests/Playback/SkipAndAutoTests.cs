@@ -19,7 +19,7 @@ public sealed class SkipAndAutoTests
     private static string Shown(StoryTestWorld t) => t.Services.Get<PrinterCast>().Default.Message;
 
     [Fact]
-    public void Skipping_seen_only_passes_played_lines_and_stops_at_the_first_unseen_one()
+    public void SkippingSeenOnlyPassesPlayedLinesAndStopsAtTheFirstUnseenOne()
     {
         using var t = World();
         t.Play("S");
@@ -38,7 +38,7 @@ public sealed class SkipAndAutoTests
     }
 
     [Fact]
-    public void Skipping_all_passes_unseen_lines_too()
+    public void SkippingAllPassesUnseenLinesToo()
     {
         using var t = World();
         t.Play("S");
@@ -53,7 +53,7 @@ public sealed class SkipAndAutoTests
     }
 
     [Fact]
-    public void Switching_skipping_on_while_waiting_at_an_unseen_line_keeps_waiting()
+    public void SwitchingSkippingOnWhileWaitingAtAnUnseenLineKeepsWaiting()
     {
         using var t = World();
         t.Play("S");
@@ -67,7 +67,7 @@ public sealed class SkipAndAutoTests
     }
 
     [Fact]
-    public void Skipping_passes_many_seen_lines_in_one_frame_and_stops_at_the_first_unseen_one()
+    public void SkippingPassesManySeenLinesInOneFrameAndStopsAtTheFirstUnseenOne()
     {
         using var t = new StoryTestWorld();
         var lines = Enumerable.Range(1, 400).Select(i => $"Line {i}.").ToArray();
@@ -85,7 +85,7 @@ public sealed class SkipAndAutoTests
     }
 
     [Fact]
-    public void Holding_ctrl_skips_seen_lines_until_it_is_let_go()
+    public void HoldingCtrlSkipsSeenLinesUntilItIsLetGo()
     {
         using var t = World(skipBudget: 0);
         t.Play("S");
@@ -108,7 +108,7 @@ public sealed class SkipAndAutoTests
     }
 
     [Fact]
-    public void Auto_play_goes_on_after_the_text_is_revealed_and_the_delay_passed()
+    public void AutoPlayGoesOnAfterTheTextIsRevealedAndTheDelayPassed()
     {
         using var t = World();
         t.Play("S");
@@ -125,7 +125,7 @@ public sealed class SkipAndAutoTests
     }
 
     [Fact]
-    public void Auto_play_switched_on_while_waiting_goes_on_after_the_delay()
+    public void AutoPlaySwitchedOnWhileWaitingGoesOnAfterTheDelay()
     {
         using var t = World();
         t.Play("S");
@@ -140,7 +140,7 @@ public sealed class SkipAndAutoTests
     }
 
     [Fact]
-    public void The_continue_input_first_reveals_the_whole_text()
+    public void TheContinueInputFirstRevealsTheWholeText()
     {
         using var t = new StoryTestWorld();
         t.Script("S", "A rather long line that takes a while to reveal.", "Next.");

@@ -5,7 +5,7 @@ namespace Novella.Story.Tests.Playback;
 public sealed class StoryPlayerTests
 {
     [Fact]
-    public void A_text_line_waits_for_the_continue_input()
+    public void ATextLineWaitsForTheContinueInput()
     {
         using var t = new StoryTestWorld();
         t.Script("Intro", "Devu: Hello.", "@set seen=1", "Bye.");

@@ -19,7 +19,7 @@ public sealed class StoryVariablesTests
     [InlineData("fresh+=\"x\"", "x")]
     [InlineData("flag=score>3", "true")]
     [InlineData("half=score/2", "2.5")]
-    public void Set_assigns_numbers_and_texts(string assignment, string expected)
+    public void SetAssignsNumbersAndTexts(string assignment, string expected)
     {
         var variables = new StoryVariables();
         variables.Write("score", "5");
@@ -37,11 +37,11 @@ public sealed class StoryVariablesTests
     [InlineData("a=b/0")]
     [InlineData("a=\"x\"-1")]
     [InlineData("a=1 2")]
-    public void Bad_assignments_fail_with_an_expression_error(string assignment)
+    public void BadAssignmentsFailWithAnExpressionError(string assignment)
         => Assert.Throws<ExpressionError>(() => new StoryVariables().Assign(assignment));
 
     [Fact]
-    public void Set_lines_of_a_script_change_the_variables_and_report_bad_ones()
+    public void SetLinesOfAScriptChangeTheVariablesAndReportBadOnes()
     {
         using var t = new StoryTestWorld();
         t.Script("S", "@set a=1;b=a+1", "@set c=", "@set d=\"ok\"");
@@ -55,7 +55,7 @@ public sealed class StoryVariablesTests
     [InlineData("!", "", 100_000)]
     [InlineData("-", "", 100_000)]
     [InlineData("(", ")", StoryExpression.MaxDepth + 1)]
-    public void An_expression_nested_too_deeply_is_refused_with_its_script_and_line_and_the_story_goes_on(string open, string close, int depth)
+    public void AnExpressionNestedTooDeeplyIsRefusedWithItsScriptAndLineAndTheStoryGoesOn(string open, string close, int depth)
     {
         using var t = new StoryTestWorld();
         var nested = string.Concat(Enumerable.Repeat(open, depth)) + "1" + string.Concat(Enumerable.Repeat(close, depth));
@@ -70,7 +70,7 @@ public sealed class StoryVariablesTests
     }
 
     [Fact]
-    public void An_expression_nested_to_the_limit_is_computed()
+    public void AnExpressionNestedToTheLimitIsComputed()
     {
         var depth = StoryExpression.MaxDepth;
         var nested = string.Concat(Enumerable.Repeat("(", depth)) + "1+1" + string.Concat(Enumerable.Repeat(")", depth));
@@ -78,7 +78,7 @@ public sealed class StoryVariablesTests
     }
 
     [Fact]
-    public void Global_variables_outlive_a_state_reset_and_the_others_do_not()
+    public void GlobalVariablesOutliveAStateResetAndTheOthersDoNot()
     {
         using var t = new StoryTestWorld();
         t.Script("S", "@set g_demoCompleted=1", "@set day=2");
@@ -91,7 +91,7 @@ public sealed class StoryVariablesTests
     }
 
     [Fact]
-    public void Global_variables_and_seen_lines_are_kept_across_runs_of_the_game()
+    public void GlobalVariablesAndSeenLinesAreKeptAcrossRunsOfTheGame()
     {
         using var t = new StoryTestWorld();
         t.Script("S", "@set g_route=\"Devu\"", "Seen line.", "Unseen line.");

@@ -30,7 +30,7 @@ public sealed class BacklogTests : IDisposable
     }
 
     [Fact]
-    public void Printed_lines_are_recorded_with_the_display_name_of_their_author()
+    public void PrintedLinesAreRecordedWithTheDisplayNameOfTheirAuthor()
     {
         var backlog = Build();
         t.Script("S", "devu: Hello there.", "Narration.", "stranger: Who?");
@@ -47,7 +47,7 @@ public sealed class BacklogTests : IDisposable
     }
 
     [Fact]
-    public void A_full_backlog_reuses_its_oldest_entry_and_a_cleared_one_reuses_pooled_entries()
+    public void AFullBacklogReusesItsOldestEntryAndAClearedOneReusesPooledEntries()
     {
         var backlog = Build(maxMessages: 2);
         t.Run(() =>
@@ -69,7 +69,7 @@ public sealed class BacklogTests : IDisposable
     }
 
     [Fact]
-    public void The_voice_replay_permission_is_taken_when_an_entry_is_made()
+    public void TheVoiceReplayPermissionIsTakenWhenAnEntryIsMade()
     {
         SwitchableBacklog backlog = null!;
         t.Build(b =>
@@ -94,7 +94,7 @@ public sealed class BacklogTests : IDisposable
     }
 
     [Fact]
-    public void Rolling_back_plays_from_the_entry_and_drops_it_and_the_later_ones()
+    public void RollingBackPlaysFromTheEntryAndDropsItAndTheLaterOnes()
     {
         var backlog = Build();
         t.Script("S", "One.", "Two.", "Three.");
@@ -115,7 +115,7 @@ public sealed class BacklogTests : IDisposable
     }
 
     [Fact]
-    public async Task The_backlog_is_saved_with_the_game_and_restored_by_a_load()
+    public async Task TheBacklogIsSavedWithTheGameAndRestoredByALoad()
     {
         var backlog = Build();
         t.Run(() => backlog.SpawnMessage("Hello.", "Devu Kel", new[] { "v1" }, new SavedPlaybackSpot("S", 3)));

@@ -52,7 +52,7 @@ public sealed class ConfirmationDialogTests : IDisposable
     [InlineData("no", false)]
     [InlineData("escape", false)]
     [InlineData("right click", false)]
-    public async Task The_answer_follows_the_button_or_the_cancel_input(string input, bool expected)
+    public async Task TheAnswerFollowsTheButtonOrTheCancelInput(string input, bool expected)
     {
         var answer = Ask("Quit the game?\nUnsaved progress is lost.");
         t.Tick(30);
@@ -67,7 +67,7 @@ public sealed class ConfirmationDialogTests : IDisposable
     }
 
     [Fact]
-    public async Task While_asking_nothing_below_takes_the_pointer_or_the_story_inputs()
+    public async Task WhileAskingNothingBelowTakesThePointerOrTheStoryInputs()
     {
         t.Script("Talk", "Devu: Hello.", "Devu: Next.");
         t.Play("Talk");
@@ -95,7 +95,7 @@ public sealed class ConfirmationDialogTests : IDisposable
     }
 
     [Fact]
-    public async Task A_question_asked_while_another_is_open_waits_its_turn()
+    public async Task AQuestionAskedWhileAnotherIsOpenWaitsItsTurn()
     {
         var first = Ask("First?");
         var second = Ask("Second?");

@@ -38,7 +38,7 @@ public sealed class ControlPanelTests : IDisposable
     private static float X(int button) => button * 200 + 100;
 
     [Fact]
-    public void The_panel_shows_when_a_game_starts_and_its_buttons_open_the_screens()
+    public void ThePanelShowsWhenAGameStartsAndItsButtonsOpenTheScreens()
     {
         Assert.True(panel.IsShown);
 
@@ -57,7 +57,7 @@ public sealed class ControlPanelTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_the_interface_hides_panel_and_printers_until_the_click_through_screen_is_clicked()
+    public void HidingTheInterfaceHidesPanelAndPrintersUntilTheClickThroughScreenIsClicked()
     {
         t.Click(X(8), 40);
         t.Tick(30);
@@ -83,7 +83,7 @@ public sealed class ControlPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_hide_key_hides_the_interface_and_quick_save_and_load_keys_use_the_quick_slots()
+    public void TheHideKeyHidesTheInterfaceAndQuickSaveAndLoadKeysUseTheQuickSlots()
     {
         t.World.Input.Next.KeysPressed.Add(Key.F5);
         t.Tick(2);
@@ -103,7 +103,7 @@ public sealed class ControlPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_click_through_screen_that_blocks_interaction_only_calls_its_action()
+    public void AClickThroughScreenThatBlocksInteractionOnlyCallsItsAction()
     {
         var clicks = 0;
         clickThrough.Show(() => clicks++, false);

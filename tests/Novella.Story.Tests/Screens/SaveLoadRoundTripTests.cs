@@ -30,7 +30,7 @@ public sealed class SaveLoadRoundTripTests : IDisposable
     }
 
     [Fact]
-    public void A_game_saved_in_a_slot_loads_in_a_fresh_world_where_it_was()
+    public void AGameSavedInASlotLoadsInAFreshWorldWhereItWas()
     {
         var (saveLoad, backlog) = BuildScreens();
         t.Play("Chapter1");

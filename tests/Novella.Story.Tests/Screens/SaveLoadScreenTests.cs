@@ -45,7 +45,7 @@ public sealed class SaveLoadScreenTests : IDisposable
     }
 
     [Fact]
-    public async Task Saving_into_a_used_slot_asks_first_and_no_keeps_the_old_save()
+    public async Task SavingIntoAUsedSlotAsksFirstAndNoKeepsTheOldSave()
     {
         screen.ShowMode(SaveLoadMode.Save);
         t.Tick(30);
@@ -73,7 +73,7 @@ public sealed class SaveLoadScreenTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_asks_and_yes_empties_the_slot_in_both_grids()
+    public void DeletingAsksAndYesEmptiesTheSlotInBothGrids()
     {
         t.Run(() => StoryTask.RunDetached(Store.SaveGame("GameSave2")));
         screen.ShowMode(SaveLoadMode.Load);
@@ -93,7 +93,7 @@ public sealed class SaveLoadScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_slot_is_shown_as_damaged_is_not_loaded_and_is_only_replaced_after_a_yes()
+    public void ADamagedSlotIsShownAsDamagedIsNotLoadedAndIsOnlyReplacedAfterAYes()
     {
         screen.ShowMode(SaveLoadMode.Load);
         t.Tick(30);
@@ -114,7 +114,7 @@ public sealed class SaveLoadScreenTests : IDisposable
     }
 
     [Fact]
-    public void Loading_a_slot_hides_the_screen_and_resumes_the_saved_spot()
+    public void LoadingASlotHidesTheScreenAndResumesTheSavedSpot()
     {
         t.Run(() => StoryTask.RunDetached(Store.SaveGame("GameSave1")));
         t.Continue();
@@ -132,7 +132,7 @@ public sealed class SaveLoadScreenTests : IDisposable
     }
 
     [Fact]
-    public void While_shown_the_screen_stops_the_story_inputs_but_leaves_cancel_and_delete()
+    public void WhileShownTheScreenStopsTheStoryInputsButLeavesCancelAndDelete()
     {
         var input = t.Services.Get<StoryInput>();
         var heard = new List<string>();
@@ -155,7 +155,7 @@ public sealed class SaveLoadScreenTests : IDisposable
     }
 
     [Fact]
-    public void After_a_dialog_over_the_screen_cancel_reaches_the_menu_again_and_the_story_stays_stopped()
+    public void AfterADialogOverTheScreenCancelReachesTheMenuAgainAndTheStoryStaysStopped()
     {
         var input = t.Services.Get<StoryInput>();
         var cancels = 0;
@@ -177,7 +177,7 @@ public sealed class SaveLoadScreenTests : IDisposable
     }
 
     [Fact]
-    public void Pages_turn_with_the_buttons_and_report_the_page_as_text()
+    public void PagesTurnWithTheButtonsAndReportThePageAsText()
     {
         var pages = new List<string>();
         screen.loadGrid!.PageChanged.Subscribe(pages.Add);

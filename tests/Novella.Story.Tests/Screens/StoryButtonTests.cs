@@ -16,7 +16,7 @@ public sealed class StoryButtonTests : IDisposable
     }
 
     [Fact]
-    public void The_click_step_runs_only_while_the_component_is_enabled_and_the_button_clickable()
+    public void TheClickStepRunsOnlyWhileTheComponentIsEnabledAndTheButtonClickable()
     {
         var button = w.Button(w.Canvas, "Start", 960, 540).Object.Add<CountingButton>();
         w.Tick();
@@ -33,7 +33,7 @@ public sealed class StoryButtonTests : IDisposable
     }
 
     [Fact]
-    public void Focus_selects_the_button_and_a_tile_is_selected_while_it_holds_the_focus()
+    public void FocusSelectsTheButtonAndATileIsSelectedWhileItHoldsTheFocus()
     {
         var labeled = w.Button(w.Canvas, "Labeled", 300, 300).Object.Add<CountingButton>();
         var tileObject = w.Button(w.Canvas, "Tile", 900, 300).Object;
@@ -48,7 +48,7 @@ public sealed class StoryButtonTests : IDisposable
     }
 
     [Fact]
-    public void A_tile_click_raises_its_event_with_the_id_and_the_hover_fades_to_the_designer_alpha()
+    public void ATileClickRaisesItsEventWithTheIdAndTheHoverFadesToTheDesignerAlpha()
     {
         var obj = w.Button(w.Canvas, "Tile", 900, 300).Object;
         var hover = w.Panel(obj, "Hover", 900, 300, 200, 80).Add(new UiImage { Tint = new Color(1, 1, 0, 0.4f), ReceivesClicks = false });

@@ -19,7 +19,7 @@ public sealed class StoryScreenTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_stops_input_at_once_and_the_screen_fades_out_while_staying_active()
+    public void HidingStopsInputAtOnceAndTheScreenFadesOutWhileStayingActive()
     {
         var (screen, clicks) = ShownScreenWithButton();
         w.Click(960, 540);
@@ -39,7 +39,7 @@ public sealed class StoryScreenTests : IDisposable
     }
 
     [Fact]
-    public void Showing_makes_the_screen_take_input_and_fades_in_over_the_default_duration()
+    public void ShowingMakesTheScreenTakeInputAndFadesInOverTheDefaultDuration()
     {
         var (screen, clicks) = ShownScreenWithButton();
         screen.Hide();
@@ -56,7 +56,7 @@ public sealed class StoryScreenTests : IDisposable
     }
 
     [Fact]
-    public void ShownChanged_reports_each_change_once()
+    public void ShownChangedReportsEachChangeOnce()
     {
         var (screen, _) = ShownScreenWithButton();
         var seen = new List<bool>();
@@ -71,7 +71,7 @@ public sealed class StoryScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_fade_of_no_duration_ends_at_once_and_a_newer_fade_supersedes_an_older_one()
+    public void AFadeOfNoDurationEndsAtOnceAndANewerFadeSupersedesAnOlderOne()
     {
         var (screen, _) = ShownScreenWithButton();
         Task slow = Task.CompletedTask, instant = Task.CompletedTask;
@@ -90,7 +90,7 @@ public sealed class StoryScreenTests : IDisposable
     }
 
     [Fact]
-    public void Cancelling_a_fade_ends_its_task_as_cancelled_where_the_fade_stood()
+    public void CancellingAFadeEndsItsTaskAsCancelledWhereTheFadeStood()
     {
         var (screen, _) = ShownScreenWithButton();
         using var cancel = new CancellationTokenSource();
@@ -106,7 +106,7 @@ public sealed class StoryScreenTests : IDisposable
     }
 
     [Fact]
-    public void Screens_are_found_by_kind_and_by_name_inactive_ones_included()
+    public void ScreensAreFoundByKindAndByNameInactiveOnesIncluded()
     {
         var (screen, _) = ShownScreenWithButton();
         var title = w.Panel(w.Canvas, "TitleUI", 960, 540, 1920, 1080);

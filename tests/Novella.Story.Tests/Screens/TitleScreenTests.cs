@@ -18,7 +18,7 @@ public sealed class TitleScreenTests : IDisposable
     }
 
     [Fact]
-    public void Showing_plays_the_title_script_and_fades_in_only_once_the_player_stops()
+    public void ShowingPlaysTheTitleScriptAndFadesInOnlyOnceThePlayerStops()
     {
         t.Script("Title", "@set titleMusic=1", "Press to begin.", "@stop", "# OnNewGame", "@set newGame=1");
         var title = Build();
@@ -40,7 +40,7 @@ public sealed class TitleScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_title_script_is_reported_and_the_title_still_fades_in()
+    public void AMissingTitleScriptIsReportedAndTheTitleStillFadesIn()
     {
         var title = Build();
 

@@ -6,7 +6,7 @@ namespace Novella.Story.Tests.Scripts;
 public sealed class ScriptLibraryTests
 {
     [Fact]
-    public void A_long_script_is_read_a_slice_a_frame_then_plays_and_is_kept()
+    public void ALongScriptIsReadASliceAFrameThenPlaysAndIsKept()
     {
         using var t = new StoryTestWorld();
         var lines = Enumerable.Range(1, 25_000).Select(i => $"Narrator: Line number {i} of a long script.").ToArray();
@@ -31,7 +31,7 @@ public sealed class ScriptLibraryTests
     }
 
     [Fact]
-    public void Parsing_splits_lines_on_every_line_end_and_keeps_the_last_empty_line()
+    public void ParsingSplitsLinesOnEveryLineEndAndKeepsTheLastEmptyLine()
     {
         Assert.Equal(new[] { "a", "b", "c", "", "d", "" }, ScriptParser.SplitLines("a\r\nb\rc\n\nd\n"));
         Assert.Equal(new[] { "" }, ScriptParser.SplitLines(""));

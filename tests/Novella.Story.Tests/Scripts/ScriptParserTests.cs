@@ -20,7 +20,7 @@ public sealed class ScriptParserTests
     [InlineData("@back id:A id:B", ScriptLineKind.Error)]
     [InlineData("Devu: Hello.", ScriptLineKind.Text)]
     [InlineData("Just narration.", ScriptLineKind.Text)]
-    public void Each_line_kind_is_recognised(string line, ScriptLineKind kind)
+    public void EachLineKindIsRecognised(string line, ScriptLineKind kind)
         => Assert.Equal(kind, ScriptParser.ParseLine(line, 0).Kind);
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class ScriptParserTests
     [InlineData("@open url:https://example.org/x", "open", "url=https://example.org/x")]
     [InlineData("@SkipSceneButton gotoAfter:End", "SkipSceneButton", "gotoAfter=End")]
     [InlineData("@say \"a:b\"", "say", "=a:b")]
-    public void Command_lines_keep_their_values_in_order(string line, string alias, string args)
+    public void CommandLinesKeepTheirValuesInOrder(string line, string alias, string args)
     {
         var parsed = ScriptParser.ParseLine(line, 0);
         Assert.Equal(ScriptLineKind.Command, parsed.Kind);
@@ -47,7 +47,7 @@ public sealed class ScriptParserTests
     [InlineData("Devu:No space.", "Devu", "No space.")]
     [InlineData("It was late: nobody came.", "", "It was late: nobody came.")]
     [InlineData(":colon first", "", ":colon first")]
-    public void Text_lines_split_an_author_from_the_text(string line, string author, string text)
+    public void TextLinesSplitAnAuthorFromTheText(string line, string author, string text)
     {
         var parsed = ScriptParser.ParseLine(line, 0);
         Assert.Equal(author, parsed.Author);
@@ -55,7 +55,7 @@ public sealed class ScriptParserTests
     }
 
     [Fact]
-    public void Labels_are_in_effect_from_their_line_until_the_next()
+    public void LabelsAreInEffectFromTheirLineUntilTheNext()
     {
         var script = ScriptParser.Parse("S", "Before.\r\n# One\nA.\n\n# Two\nB.");
         Assert.Equal(new[] { "", "One", "One", "One", "Two", "Two" }, Enumerable.Range(0, 6).Select(script.LabelForLine));
@@ -66,7 +66,7 @@ public sealed class ScriptParserTests
     }
 
     [Fact]
-    public void A_bad_line_is_reported_with_script_and_line_and_the_rest_still_plays()
+    public void ABadLineIsReportedWithScriptAndLineAndTheRestStillPlays()
     {
         using var t = new StoryTestWorld();
         t.Script("Broken", "@set a=1", "@back \"open", "@set b=2");
@@ -79,7 +79,7 @@ public sealed class ScriptParserTests
     }
 
     [Fact]
-    public void A_missing_script_is_reported_and_plays_nothing()
+    public void AMissingScriptIsReportedAndPlaysNothing()
     {
         using var t = new StoryTestWorld();
         t.Play("Nowhere");
@@ -97,7 +97,7 @@ public sealed class ScriptParserTests
 
     [Theory]
     [MemberData(nameof(EncodedScripts))]
-    public void A_script_is_read_by_its_byte_order_mark(byte[] bytes, string shown)
+    public void AScriptIsReadByItsByteOrderMark(byte[] bytes, string shown)
     {
         using var t = new StoryTestWorld();
         t.Content.Add("Scripts/S.nvs", bytes);
@@ -117,7 +117,7 @@ public sealed class ScriptParserTests
 
     [Theory]
     [MemberData(nameof(RefusedScripts))]
-    public void An_empty_script_or_one_that_is_not_text_is_refused_with_a_message(byte[] bytes, string why)
+    public void AnEmptyScriptOrOneThatIsNotTextIsRefusedWithAMessage(byte[] bytes, string why)
     {
         using var t = new StoryTestWorld();
         t.Content.Add("Scripts/S.nvs", bytes);
@@ -128,7 +128,7 @@ public sealed class ScriptParserTests
     }
 
     [Fact]
-    public void Bytes_that_are_not_utf8_are_told_and_the_script_plays()
+    public void BytesThatAreNotUtf8AreToldAndTheScriptPlays()
     {
         using var t = new StoryTestWorld();
         t.Content.Add("Scripts/S.nvs", new byte[] { (byte)'A', (byte)':', (byte)' ', 0xFF, (byte)'.' });
@@ -141,7 +141,7 @@ public sealed class ScriptParserTests
     [Theory]
     [InlineData("# bad\u0007label\u001b[31m red", "the label \"bad\\u0007label\\u001B[31m red\" has spaces: \"# bad\\u0007label\\u001B[31m red\"")]
     [InlineData("@goto S.\u0001\u0002", "@goto failed: Script \"S\" has no label \"\\u0001\\u0002\".")]
-    public void Messages_show_text_from_a_file_escaped(string line, string end)
+    public void MessagesShowTextFromAFileEscaped(string line, string end)
     {
         using var t = new StoryTestWorld();
         t.Script("S", line, "Devu: After.");
@@ -151,7 +151,7 @@ public sealed class ScriptParserTests
     }
 
     [Fact]
-    public void Messages_cut_a_long_text_from_a_file_short()
+    public void MessagesCutALongTextFromAFileShort()
     {
         using var t = new StoryTestWorld();
         t.Script("S", "# " + new string('x', 5000) + " y");

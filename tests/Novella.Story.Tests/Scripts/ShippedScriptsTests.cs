@@ -8,7 +8,7 @@ namespace Novella.Story.Tests.Scripts;
 public sealed class ShippedScriptsTests
 {
     [Fact]
-    public void Every_line_of_every_shipped_script_reads()
+    public void EveryLineOfEveryShippedScriptReads()
     {
         var log = new DebugLog();
         var errors = new List<string>();

@@ -21,7 +21,7 @@ public sealed class ChoiceTests
     }
 
     [Fact]
-    public void Consecutive_choices_make_one_menu_that_waits_for_a_pick()
+    public void ConsecutiveChoicesMakeOneMenuThatWaitsForAPick()
     {
         using var t = World();
         t.Play("S");
@@ -36,7 +36,7 @@ public sealed class ChoiceTests
     }
 
     [Fact]
-    public void Picking_an_option_without_a_jump_sets_its_variable_and_goes_on_after_the_choices()
+    public void PickingAnOptionWithoutAJumpSetsItsVariableAndGoesOnAfterTheChoices()
     {
         using var t = World();
         t.Play("S");
@@ -51,7 +51,7 @@ public sealed class ChoiceTests
     }
 
     [Fact]
-    public void Clicking_an_option_applies_its_settings_and_jumps()
+    public void ClickingAnOptionAppliesItsSettingsAndJumps()
     {
         using var t = World();
         t.Play("S");
@@ -71,7 +71,7 @@ public sealed class ChoiceTests
     }
 
     [Fact]
-    public void A_game_saved_while_the_menu_waits_loads_with_every_option()
+    public void AGameSavedWhileTheMenuWaitsLoadsWithEveryOption()
     {
         using var t = World();
         t.Play("S");
@@ -88,7 +88,7 @@ public sealed class ChoiceTests
     }
 
     [Fact]
-    public void A_reset_while_the_menu_waits_removes_it()
+    public void AResetWhileTheMenuWaitsRemovesIt()
     {
         using var t = World();
         t.Play("S");

@@ -34,7 +34,7 @@ public sealed class LayeredCharacterViewTests
     private static string[] On(LayeredCharacterView view) => view.LayersOn.Select(l => view.PathOf(l.Object)).ToArray();
 
     [Fact]
-    public void An_appearance_switches_on_its_layers_and_those_below_a_listed_group()
+    public void AnAppearanceSwitchesOnItsLayersAndThoseBelowAListedGroup()
     {
         using var t = new StoryTestWorld();
         var view = Character(t);
@@ -44,7 +44,7 @@ public sealed class LayeredCharacterViewTests
     }
 
     [Fact]
-    public void A_name_not_listed_is_read_as_layer_paths()
+    public void ANameNotListedIsReadAsLayerPaths()
     {
         using var t = new StoryTestWorld();
         var view = Character(t);
@@ -56,7 +56,7 @@ public sealed class LayeredCharacterViewTests
     [InlineData("casual.front.neutral", "body/casual/front|face/front/neutral|extra/glasses/front|extra/glasses/side")]
     [InlineData("casual.front.side", "body/casual/side|face/front/smile|extra/glasses/side")]
     [InlineData("casual.front.sports", "body/casual/front|face/front/smile|extra/glasses/front|extra/glasses/side")]
-    public void Variants_after_a_listed_appearance_replace_sibling_layers_that_are_on(string appearance, string on)
+    public void VariantsAfterAListedAppearanceReplaceSiblingLayersThatAreOn(string appearance, string on)
     {
         using var t = new StoryTestWorld();
         var view = Character(t);
@@ -65,7 +65,7 @@ public sealed class LayeredCharacterViewTests
     }
 
     [Fact]
-    public void A_variant_that_replaces_nothing_is_reported()
+    public void AVariantThatReplacesNothingIsReported()
     {
         using var t = new StoryTestWorld();
         var view = Character(t);
@@ -75,7 +75,7 @@ public sealed class LayeredCharacterViewTests
     }
 
     [Fact]
-    public void Listeners_of_the_change_correct_the_layers_before_the_view_refreshes()
+    public void ListenersOfTheChangeCorrectTheLayersBeforeTheViewRefreshes()
     {
         using var t = new StoryTestWorld();
         var view = Character(t);
@@ -92,7 +92,7 @@ public sealed class LayeredCharacterViewTests
     }
 
     [Fact]
-    public void Refresh_rereads_the_layers_and_the_tint_reaches_every_layer()
+    public void RefreshRereadsTheLayersAndTheTintReachesEveryLayer()
     {
         using var t = new StoryTestWorld();
         var view = Character(t);
@@ -106,7 +106,7 @@ public sealed class LayeredCharacterViewTests
     }
 
     [Fact]
-    public void A_configured_character_is_built_and_its_appearance_fades_in_with_char()
+    public void AConfiguredCharacterIsBuiltAndItsAppearanceFadesInWithChar()
     {
         using var t = new StoryTestWorld(new Novella.Story.Services.StoryConfig
         {

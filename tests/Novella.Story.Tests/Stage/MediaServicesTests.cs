@@ -21,7 +21,7 @@ public sealed class MediaServicesTests
     }
 
     [Fact]
-    public void A_video_backdrop_plays_its_shown_clip_looped_while_visible_and_draws_it_as_a_stage_sprite()
+    public void AVideoBackdropPlaysItsShownClipLoopedWhileVisibleAndDrawsItAsAStageSprite()
     {
         var decoder = new ScriptedVideoDecoder();
         using var t = World(decoder);
@@ -42,7 +42,7 @@ public sealed class MediaServicesTests
     }
 
     [Fact]
-    public void A_backdrop_whose_clips_do_not_loop_stays_stopped_at_the_end()
+    public void ABackdropWhoseClipsDoNotLoopStaysStoppedAtTheEnd()
     {
         var decoder = new ScriptedVideoDecoder { Frames = 4 };
         using var t = World(decoder, new Dictionary<string, ActorConfig> { ["Rain-Anim"] = new() { ActorType = typeof(OnceBackdrop) } });
@@ -56,7 +56,7 @@ public sealed class MediaServicesTests
     }
 
     [Fact]
-    public void A_movie_holds_its_line_until_it_ends_and_Stop_is_safe_when_idle()
+    public void AMovieHoldsItsLineUntilItEndsAndStopIsSafeWhenIdle()
     {
         var decoder = new ScriptedVideoDecoder { Frames = 8 };
         using var t = World(decoder);
@@ -75,7 +75,7 @@ public sealed class MediaServicesTests
     }
 
     [Fact]
-    public void Stopping_a_movie_lets_its_line_go_on()
+    public void StoppingAMovieLetsItsLineGoOn()
     {
         using var t = World(new ScriptedVideoDecoder { Frames = 800 });
         t.Script("S", "@movie Intro/intro", "@set done=1");
@@ -88,7 +88,7 @@ public sealed class MediaServicesTests
     }
 
     [Fact]
-    public void The_continue_input_ends_a_movie_and_its_line_goes_on_without_a_failure()
+    public void TheContinueInputEndsAMovieAndItsLineGoesOnWithoutAFailure()
     {
         using var t = World(new ScriptedVideoDecoder { Frames = 800 });
         t.Script("S", "@movie Intro/intro", "@set done=1");
@@ -102,7 +102,7 @@ public sealed class MediaServicesTests
     }
 
     [Fact]
-    public void Effects_spawn_once_per_path_and_are_destroyed_by_path()
+    public void EffectsSpawnOncePerPathAndAreDestroyedByPath()
     {
         var made = 0;
         using var t = new StoryTestWorld(new StoryConfig
@@ -123,7 +123,7 @@ public sealed class MediaServicesTests
     }
 
     [Fact]
-    public void The_cameras_exist_before_any_scene_component_and_the_ui_camera_has_its_name()
+    public void TheCamerasExistBeforeAnySceneComponentAndTheUiCameraHasItsName()
     {
         using var t = new StoryTestWorld();
         StoryCameras? seen = null;

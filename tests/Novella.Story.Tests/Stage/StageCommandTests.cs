@@ -18,7 +18,7 @@ public sealed class StageCommandTests
     private static BackgroundCast Backgrounds(StoryTestWorld t) => t.Services.Get<BackgroundCast>();
 
     [Fact]
-    public void Back_without_an_id_fades_in_the_main_background_and_holds_the_line_for_the_fade()
+    public void BackWithoutAnIdFadesInTheMainBackgroundAndHoldsTheLineForTheFade()
     {
         using var t = World();
         t.Script("S", "@back park time:0.5", "@set done=1");
@@ -38,7 +38,7 @@ public sealed class StageCommandTests
     }
 
     [Fact]
-    public void Back_with_id_and_pose_shows_the_pose_picture_of_that_actor()
+    public void BackWithIdAndPoseShowsThePosePictureOfThatActor()
     {
         using var t = World();
         t.Script("S", "@back black pose:front time:0.5 id:FX");
@@ -52,7 +52,7 @@ public sealed class StageCommandTests
     }
 
     [Fact]
-    public void A_missing_picture_is_logged_with_its_path_and_a_placeholder_shows()
+    public void AMissingPictureIsLoggedWithItsPathAndAPlaceholderShows()
     {
         using var t = World();
         t.Script("S", "@back nowhere time:0");
@@ -64,7 +64,7 @@ public sealed class StageCommandTests
     }
 
     [Fact]
-    public void Back_visible_false_hides_an_actor_and_the_cast_keeps_creation_order()
+    public void BackVisibleFalseHidesAnActorAndTheCastKeepsCreationOrder()
     {
         using var t = World();
         t.Script("S", "@back park id:B time:0", "@back park id:A time:0", "@back id:B visible:false time:0");
@@ -80,7 +80,7 @@ public sealed class StageCommandTests
     }
 
     [Fact]
-    public void Char_places_a_new_character_on_the_bottom_centre_and_changes_its_appearance()
+    public void CharPlacesANewCharacterOnTheBottomCentreAndChangesItsAppearance()
     {
         using var t = World();
         t.Script("S", "@char Devu.smile time:0", "@char Devu.sad pos:25,10 time:0", "@hideChars time:0");
@@ -94,7 +94,7 @@ public sealed class StageCommandTests
     }
 
     [Fact]
-    public void Completion_requested_ends_a_fade_at_once()
+    public void CompletionRequestedEndsAFadeAtOnce()
     {
         using var t = World();
         t.Script("S", "@back park time:5", "@set done=1");
@@ -107,7 +107,7 @@ public sealed class StageCommandTests
     }
 
     [Fact]
-    public void Printer_commands_show_and_hide_the_dialogue_printer()
+    public void PrinterCommandsShowAndHideTheDialoguePrinter()
     {
         using var t = World();
         t.Script("S", "@printer time:0", "@hidePrinter time:0", "@hidePrinter Other");
@@ -118,7 +118,7 @@ public sealed class StageCommandTests
     }
 
     [Fact]
-    public void A_text_line_shows_the_authors_display_name()
+    public void ATextLineShowsTheAuthorsDisplayName()
     {
         using var t = new StoryTestWorld(new Novella.Story.Services.StoryConfig
         {
@@ -136,7 +136,7 @@ public sealed class StageCommandTests
     }
 
     [Fact]
-    public void Stage_sprites_draw_backgrounds_under_characters()
+    public void StageSpritesDrawBackgroundsUnderCharacters()
     {
         using var t = World();
         t.Script("S", "@back park time:0", "@char Devu.smile time:0");
@@ -149,7 +149,7 @@ public sealed class StageCommandTests
     }
 
     [Fact]
-    public void Back_remove_fades_a_background_out_and_takes_it_off_the_stage()
+    public void BackRemoveFadesABackgroundOutAndTakesItOffTheStage()
     {
         using var t = World();
         t.Script("S", "@back park id:Extra time:0", "@back id:Extra remove:true time:0.25", "@set done=1", "@back id:Missing remove:true", "@set after=1");

@@ -21,7 +21,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Save_then_load_in_a_new_run_gives_every_service_its_state_back()
+    public async Task SaveThenLoadInANewRunGivesEveryServiceItsStateBack()
     {
         var first = Run(folder.NewStore());
         first.Stage.Value = "bg forest";
@@ -43,7 +43,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Loading_an_empty_slot_changes_nothing_and_says_why()
+    public async Task LoadingAnEmptySlotChangesNothingAndSaysWhy()
     {
         var run = Run(folder.NewStore());
         run.Stage.Value = "kept";
@@ -55,7 +55,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_service_that_cannot_take_its_state_is_logged_and_the_others_still_load()
+    public async Task AServiceThatCannotTakeItsStateIsLoggedAndTheOthersStillLoad()
     {
         var first = Run(folder.NewStore());
         first.Player.Value = "Chapter1:7";
@@ -77,7 +77,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_failing_thumbnail_is_logged_and_the_game_is_still_saved()
+    public async Task AFailingThumbnailIsLoggedAndTheGameIsStillSaved()
     {
         var run = Run(folder.NewStore());
         run.Store.CaptureThumbnail = () => Task.FromException<ImageTexture?>(new InvalidOperationException("no render"));
@@ -92,7 +92,7 @@ public sealed class GameStateStoreTests : IDisposable
     [InlineData(new string[0], "BackgroundCast,StoryAudio,StoryPlayer")]
     [InlineData(new[] { "StoryAudio" }, "BackgroundCast,StoryPlayer")]
     [InlineData(new[] { "StoryAudio", "BackgroundCast", "Unknown" }, "StoryPlayer")]
-    public async Task ResetAll_resets_every_service_not_listed_then_runs_the_follow_up(string[] keep, string expectedReset)
+    public async Task ResetAllResetsEveryServiceNotListedThenRunsTheFollowUp(string[] keep, string expectedReset)
     {
         var run = Run(folder.NewStore());
         var order = new List<string>();
@@ -110,7 +110,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_failing_reset_is_logged_and_the_other_services_are_still_reset()
+    public async Task AFailingResetIsLoggedAndTheOtherServicesAreStillReset()
     {
         var run = Run(folder.NewStore());
         run.Store.AddService("Broken", new BrokenService());
@@ -123,7 +123,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Quick_saves_over_full_quick_slots_read_no_thumbnail()
+    public async Task QuickSavesOverFullQuickSlotsReadNoThumbnail()
     {
         folder.Settings.QuickSlotLimit = 3;
         var clock = new SteppedTime();
@@ -140,7 +140,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Quick_saves_fill_free_slots_then_replace_the_oldest_and_quick_load_takes_the_newest()
+    public async Task QuickSavesFillFreeSlotsThenReplaceTheOldestAndQuickLoadTakesTheNewest()
     {
         folder.Settings.QuickSlotLimit = 2;
         var clock = new SteppedTime();
@@ -161,7 +161,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Quick_load_chooses_by_the_records_and_reads_only_the_chosen_thumbnail()
+    public async Task QuickLoadChoosesByTheRecordsAndReadsOnlyTheChosenThumbnail()
     {
         folder.Settings.QuickSlotLimit = 3;
         var clock = new SteppedTime();
@@ -183,7 +183,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_damaged_quick_slot_is_never_written_over_by_a_quick_save()
+    public async Task ADamagedQuickSlotIsNeverWrittenOverByAQuickSave()
     {
         folder.Settings.QuickSlotLimit = 2;
         Directory.CreateDirectory(folder.PathOf("saves"));
@@ -200,7 +200,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task With_every_quick_slot_damaged_a_quick_save_refuses_with_a_message_and_keeps_the_files()
+    public async Task WithEveryQuickSlotDamagedAQuickSaveRefusesWithAMessageAndKeepsTheFiles()
     {
         folder.Settings.QuickSlotLimit = 2;
         Directory.CreateDirectory(folder.PathOf("saves"));
@@ -216,7 +216,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Global_state_is_written_when_it_changed_and_read_by_the_next_run()
+    public async Task GlobalStateIsWrittenWhenItChangedAndReadByTheNextRun()
     {
         var keeper = new GlobalKeeper();
         var store = folder.NewStore();
@@ -232,7 +232,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_global_state_that_cannot_be_written_is_reported_once_per_change()
+    public void AGlobalStateThatCannotBeWrittenIsReportedOncePerChange()
     {
         var keeper = new GlobalKeeper();
         var store = folder.NewStore(new FailingMoveFolder(folder.Root));
@@ -247,7 +247,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_global_state_file_is_kept_aside_and_reported()
+    public void ADamagedGlobalStateFileIsKeptAsideAndReported()
     {
         Directory.CreateDirectory(folder.PathOf("saves"));
         File.WriteAllText(folder.PathOf("saves/GlobalState.json"), "[oops");
@@ -262,7 +262,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_second_damaged_global_state_file_does_not_replace_the_first_kept_one()
+    public void ASecondDamagedGlobalStateFileDoesNotReplaceTheFirstKeptOne()
     {
         Directory.CreateDirectory(folder.PathOf("saves"));
         File.WriteAllText(folder.PathOf("saves/GlobalState.json"), "[first");
@@ -285,7 +285,7 @@ public sealed class GameStateStoreTests : IDisposable
     [InlineData("{\"Variables\":[{\"Name\":\"g_a\",\"Value\":null}],\"SeenLines\":[\"S:1\"]}", "the variable \"g_a\" has no value and is dropped")]
     [InlineData("{\"Variables\":null,\"SeenLines\":[\"S:1\"]}", "the variable list is null and is read as empty")]
     [InlineData("{\"Variables\":[],\"SeenLines\":[\"S:1\",\"\u00FF:2\"]}", "it holds bytes that are not UTF-8 (from byte 36)")]
-    public void Dropped_global_state_entries_are_logged_and_the_file_is_kept_as_it_was_read(string content, string problem)
+    public void DroppedGlobalStateEntriesAreLoggedAndTheFileIsKeptAsItWasRead(string content, string problem)
     {
         Directory.CreateDirectory(folder.PathOf("saves"));
         var bytes = System.Text.Encoding.Latin1.GetBytes(content);
@@ -302,7 +302,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public void Temporary_files_of_interrupted_writes_are_removed_at_start()
+    public void TemporaryFilesOfInterruptedWritesAreRemovedAtStart()
     {
         Directory.CreateDirectory(folder.PathOf("saves"));
         File.WriteAllText(folder.PathOf("saves/GameSave1.json.tmp"), "{");
@@ -317,7 +317,7 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_thumbnail_of_another_save_left_by_an_interrupted_write_is_not_shown()
+    public async Task AThumbnailOfAnotherSaveLeftByAnInterruptedWriteIsNotShown()
     {
         var run = Run(folder.NewStore());
         run.Store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(new ImageTexture(1, 1, new byte[] { 1, 2, 3, 255 }));
@@ -337,11 +337,11 @@ public sealed class GameStateStoreTests : IDisposable
     [InlineData("saves/../../outside.json")]
     [InlineData("/etc/passwd")]
     [InlineData("..")]
-    public void Save_file_names_cannot_leave_the_save_folder(string name)
+    public void SaveFileNamesCannotLeaveTheSaveFolder(string name)
         => Assert.Throws<ArgumentException>(() => new SaveFolder(folder.Root).PathOf(name));
 
     [Fact]
-    public void Save_file_names_inside_the_folder_are_paths_under_it()
+    public void SaveFileNamesInsideTheFolderArePathsUnderIt()
         => Assert.Equal(Path.Combine(folder.Root, "saves", "GameSave1.json"), new SaveFolder(folder.Root).PathOf("saves/GameSave1.json"));
 
     private sealed class BrokenService : IStateService

@@ -3,7 +3,7 @@ namespace Novella.Story.Tests.State;
 public sealed class GlobalStateKeeperTests
 {
     [Fact]
-    public void Global_variables_and_seen_lines_reach_the_next_run_without_a_save()
+    public void GlobalVariablesAndSeenLinesReachTheNextRunWithoutASave()
     {
         using var t = new StoryTestWorld();
         t.Script("S", "@set g_demoCompleted=1", "@set day=2", "Seen line.");

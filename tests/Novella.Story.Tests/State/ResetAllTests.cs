@@ -10,7 +10,7 @@ public sealed class ResetAllTests
     [InlineData(new string[0], "", false)]
     [InlineData(new[] { "StoryVariables" }, "2", false)]
     [InlineData(new[] { "BackgroundCast" }, "", true)]
-    public void A_new_game_resets_the_engine_services_not_listed_and_then_plays_from_the_start(string[] keep, string dayAfter, bool backgroundKept)
+    public void ANewGameResetsTheEngineServicesNotListedAndThenPlaysFromTheStart(string[] keep, string dayAfter, bool backgroundKept)
     {
         using var t = new StoryTestWorld();
         t.Script("Old", "@set day=2", "@set g_seen=1", "@back park time:0", "Waiting.");

@@ -18,7 +18,7 @@ public sealed class SaveSlotStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Saved_game_and_thumbnail_are_read_back_by_a_new_run()
+    public async Task SavedGameAndThumbnailAreReadBackByANewRun()
     {
         var picture = new ImageTexture(2, 1, new byte[] { 255, 0, 0, 255, 0, 0, 255, 255 });
         var png = ThumbnailCodec.Encode(picture);
@@ -45,7 +45,7 @@ public sealed class SaveSlotStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_kill_between_temporary_write_and_move_leaves_the_old_save_intact()
+    public async Task AKillBetweenTemporaryWriteAndMoveLeavesTheOldSaveIntact()
     {
         await folder.NewStore().SlotStore.Save("GameSave1", Game("Old", 5));
         var before = File.ReadAllBytes(folder.PathOf("saves/GameSave1.json"));
@@ -68,7 +68,7 @@ public sealed class SaveSlotStoreTests : IDisposable
     [InlineData("not json at all")]
     [InlineData("{\"Playback\":\"text where a record belongs\"}")]
     [InlineData("null")]
-    public async Task A_damaged_slot_file_is_reported_shown_as_damaged_and_kept(string content)
+    public async Task ADamagedSlotFileIsReportedShownAsDamagedAndKept(string content)
     {
         Directory.CreateDirectory(folder.PathOf("saves"));
         File.WriteAllText(folder.PathOf("saves/GameSave2.json"), content);
@@ -84,7 +84,7 @@ public sealed class SaveSlotStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Saving_over_a_damaged_slot_on_purpose_makes_it_readable()
+    public async Task SavingOverADamagedSlotOnPurposeMakesItReadable()
     {
         Directory.CreateDirectory(folder.PathOf("saves"));
         File.WriteAllText(folder.PathOf("saves/GameSave2.json"), "{broken");
@@ -98,7 +98,7 @@ public sealed class SaveSlotStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task Saved_and_Deleted_are_raised_after_the_files_are_in_place_or_gone()
+    public async Task SavedAndDeletedAreRaisedAfterTheFilesAreInPlaceOrGone()
     {
         var store = folder.NewStore().SlotStore;
         var seen = new List<string>();
@@ -115,7 +115,7 @@ public sealed class SaveSlotStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_failing_listener_is_logged_and_the_others_still_hear_the_save()
+    public async Task AFailingListenerIsLoggedAndTheOthersStillHearTheSave()
     {
         var store = folder.NewStore().SlotStore;
         var heard = 0;
@@ -129,7 +129,7 @@ public sealed class SaveSlotStoreTests : IDisposable
     }
 
     [Fact]
-    public async Task A_save_without_a_thumbnail_removes_the_old_picture()
+    public async Task ASaveWithoutAThumbnailRemovesTheOldPicture()
     {
         var store = folder.NewStore().SlotStore;
         var first = Game("A", 0);
@@ -145,7 +145,7 @@ public sealed class SaveSlotStoreTests : IDisposable
     [Theory]
     [InlineData(1, "GameSave1", "GameQuickSave1")]
     [InlineData(12, "GameSave12", "GameQuickSave12")]
-    public void Slot_ids_follow_the_slot_number(int number, string slotId, string quickId)
+    public void SlotIdsFollowTheSlotNumber(int number, string slotId, string quickId)
     {
         var settings = new SaveSlotSettings();
         Assert.Equal((slotId, quickId), (settings.SlotIdOf(number), settings.QuickSlotIdOf(number)));
