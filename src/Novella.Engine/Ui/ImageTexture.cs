@@ -3,12 +3,16 @@ namespace Novella.Engine.Ui;
 /// <summary>
 /// RGBA pixels (8 bits a channel, rows from the top) held in memory. The host uploads them lazily and
 /// uploads again whenever <see cref="Version"/> has moved on, so whoever writes the pixels calls <see cref="MarkChanged"/>.
-/// A texture made with a decoder produces its pixels on first use (a picture that is never shown costs no memory).
+/// A texture made with a decoder produces its pixels on first use (a picture that is never shown costs no memory), and
+/// until they are written to it can drop them once the GPU has its copy (<see cref="DropPixels"/>): they are decoded
+/// again when next asked for, and alpha hit tests then read a mask of one byte a pixel.
 /// </summary>
 public sealed class ImageTexture
 {
     private byte[]? pixels;
     private Func<byte[]>? decode;
+    private byte[]? alpha;
+    private byte[]? encoded;
 
     public ImageTexture(int width, int height, byte[]? pixels = null, string name = "")
     {
@@ -21,11 +25,14 @@ public sealed class ImageTexture
         Name = name;
     }
 
-    /// <summary>A texture whose pixels the decoder makes on first use; it must answer width x height x 4 bytes.</summary>
-    public static ImageTexture Deferred(int width, int height, Func<byte[]> decode, string name)
+    /// <summary>
+    /// A texture whose pixels the decoder makes on first use; it must answer width x height x 4 bytes.
+    /// <paramref name="png"/> is the file they come from, which a host may decode itself (see <see cref="EncodedPng"/>).
+    /// </summary>
+    public static ImageTexture Deferred(int width, int height, Func<byte[]> decode, string name, byte[]? png = null)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Texture size {width}x{height} is not positive.");
-        return new ImageTexture(width, height, name) { decode = decode };
+        return new ImageTexture(width, height, name) { decode = decode, encoded = png };
     }
 
     private ImageTexture(int width, int height, string name)
@@ -35,8 +42,14 @@ public sealed class ImageTexture
         Name = name;
     }
 
-    /// <summary>True once the pixels exist (always, unless a decoder has not run yet).</summary>
+    /// <summary>True while the pixels exist (always, unless a decoder has not run yet or they were dropped).</summary>
     public bool IsDecoded => pixels is not null;
+
+    /// <summary>True for a texture made with a decoder whose pixels were never written to: it can drop them.</summary>
+    public bool CanDropPixels => decode is not null;
+
+    /// <summary>The PNG file of a decoded picture never written to (null otherwise): the same pixels, still encoded.</summary>
+    public byte[]? EncodedPng => decode is null ? null : encoded;
 
     public string Name { get; }
 
@@ -49,11 +62,7 @@ public sealed class ImageTexture
     {
         get
         {
-            if (pixels is not null) return pixels;
-            var made = decode!();
-            decode = null;
-            pixels = made.Length == Width * Height * 4 ? made : new byte[Width * Height * 4];
-            return pixels;
+            return pixels ??= Decode();
         }
     }
 
@@ -65,6 +74,11 @@ public sealed class ImageTexture
 
     public void MarkChanged()
     {
+        // Written pixels cannot be decoded again: from now on they are the only copy.
+        _ = Pixels;
+        decode = null;
+        encoded = null;
+        alpha = null;
         Released = false;
         Version++;
     }
@@ -76,9 +90,33 @@ public sealed class ImageTexture
         Version++;
     }
 
-    /// <summary>Alpha of a pixel, 0..1; 0 outside the texture.</summary>
+    /// <summary>Frees the pixels of a texture that can decode them again (see <see cref="CanDropPixels"/>).</summary>
+    public void DropPixels()
+    {
+        if (decode is not null) pixels = null;
+    }
+
+    /// <summary>Alpha of a pixel, 0..1; 0 outside the texture. Dropped pixels are not decoded back for it: a mask is kept.</summary>
     public float AlphaAt(int x, int y)
-        => x < 0 || y < 0 || x >= Width || y >= Height ? 0f : Pixels[(y * Width + x) * 4 + 3] / 255f;
+    {
+        if (x < 0 || y < 0 || x >= Width || y >= Height) return 0f;
+        if (pixels is not null) return pixels[(y * Width + x) * 4 + 3] / 255f;
+        alpha ??= AlphaMask(Decode());
+        return alpha[y * Width + x] / 255f;
+    }
+
+    private byte[] Decode()
+    {
+        var made = decode!();
+        return made.Length == Width * Height * 4 ? made : new byte[Width * Height * 4];
+    }
+
+    private static byte[] AlphaMask(byte[] rgba)
+    {
+        var mask = new byte[rgba.Length / 4];
+        for (var i = 0; i < mask.Length; i++) mask[i] = rgba[i * 4 + 3];
+        return mask;
+    }
 
     public Color PixelAt(int x, int y)
     {

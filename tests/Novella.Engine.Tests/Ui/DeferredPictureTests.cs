@@ -20,6 +20,48 @@ public sealed class DeferredPictureTests
         Assert.True(picture.Texture.IsDecoded);
     }
 
+    private static (TestWorld World, Picture Picture, byte[] Pixels) Tiny()
+    {
+        var pixels = new byte[3 * 2 * 4];
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i * 9);
+        var t = new TestWorld(new MemoryContentCatalog().Add("Art/tiny.png", PngEncoder.EncodeRgba(pixels, 3, 2)));
+        return (t, Picture.Load(t.World, "tiny")!, pixels);
+    }
+
+    [Fact]
+    public void ADecodedPictureDropsItsPixelsAndDecodesThemAgainWhenAskedAndAlphaTestsReadAMask()
+    {
+        var (t, picture, pixels) = Tiny();
+        using var _ = t;
+        Assert.Equal(pixels, picture.Texture.Pixels);
+        Assert.True(picture.Texture.CanDropPixels);
+        Assert.Equal(pixels, PngDecode(picture.Texture.EncodedPng!));
+        picture.Texture.DropPixels();
+        Assert.False(picture.Texture.IsDecoded);
+
+        Assert.Equal(pixels[(1 * 3 + 2) * 4 + 3] / 255f, picture.Texture.AlphaAt(2, 1));
+        Assert.False(picture.Texture.IsDecoded);
+        Assert.Equal(pixels, picture.Texture.Pixels);
+        Assert.True(picture.Texture.IsDecoded);
+    }
+
+    private static byte[] PngDecode(byte[] png) => StbImageSharp.ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha).Data;
+
+    [Fact]
+    public void WrittenPixelsAreNeverDropped()
+    {
+        var (t, picture, _) = Tiny();
+        using var _ = t;
+        picture.Texture.SetPixel(0, 0, Color.White);
+        picture.Texture.MarkChanged();
+        picture.Texture.DropPixels();
+        Assert.False(picture.Texture.CanDropPixels);
+        Assert.Null(picture.Texture.EncodedPng);
+        Assert.True(picture.Texture.IsDecoded);
+        Assert.Equal(Color.White, picture.Texture.PixelAt(0, 0));
+        Assert.Equal(1f, picture.Texture.AlphaAt(0, 0));
+    }
+
     [Fact]
     public void ABrokenPictureWithAGoodHeaderIsLoggedAndShowsTransparent()
     {
