@@ -1,5 +1,6 @@
 using System.Text;
 using Novella.Story.Scripts;
+using Novella.TestKit;
 
 namespace Novella.Benchmarks;
 
@@ -14,6 +15,24 @@ internal static class BenchScripts
             "@set day=\"Monday\"",
             "Devu: The bell has not rung yet. Sit down, we have a few minutes.",
             "Devu: This line waits for the player."));
+
+    private static readonly string[] PassedCommands = { "@back", "@char", "@bgm", "@set", "@voice", "@sfx", "@hideChars", "@stopBgm" };
+
+    /// <summary>
+    /// A story of the given number of lines made of the shipped scripts' text lines and the commands skipping passes
+    /// (pictures, characters, music, voices, variables), repeated in their order.
+    /// </summary>
+    public static string Shipped(int lines)
+    {
+        var library = Path.Combine(ShippedContent.Folder, "Scripts");
+        var pool = Directory.GetFiles(library, "*.nvs").OrderBy(f => f, StringComparer.Ordinal)
+            .SelectMany(File.ReadAllLines)
+            .Where(l => l.Length > 0 && (l[0] == '@' ? PassedCommands.Contains(l.Split(' ')[0]) : l[0] is not ('#' or ';')))
+            .ToList();
+        var text = new StringBuilder();
+        for (var i = 0; i < lines; i++) text.AppendLine(pool[i % pool.Count]);
+        return text.ToString();
+    }
 
     /// <summary>A story of the given number of lines: text lines with a command every fifth line.</summary>
     public static string Long(int lines)

@@ -12,6 +12,11 @@ public static class Program
             AllocationProfile.Run();
             return;
         }
+        if (args.Length >= 1 && args[0] == "--longest-frames")
+        {
+            LongestFrames.Run(warmUp: !args.Contains("--no-warm-up"));
+            return;
+        }
         var switcher = BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly);
         if (args.Length == 0) switcher.RunAll();
         else switcher.Run(args);

@@ -1,60 +1,62 @@
+using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
+using Novella.Engine.Input;
 using Novella.Engine.Ui;
-using Novella.Story.Playback;
-using Novella.Story.State;
 using Novella.TestKit;
 
 namespace Novella.Benchmarks;
 
-/// <summary>Saving a mid-story state with its thumbnail (after the capture) and loading it back; preference writes.</summary>
+/// <summary>
+/// The quick save frame (F5: the stage captured through a headless stand-in of the window's capture, its PNG, the
+/// files) and the quick load frame (F9, to the next frame) in the shipped game at its first line; preference writes.
+/// These are the later saves and loads of a process; "--longest-frames" gives the first ones.
+/// </summary>
 [MemoryDiagnoser]
 public class SaveBenchmarks
 {
     private GameKit game = null!;
-    private GameStateStore store = null!;
-    private ImageTexture thumbnail = null!;
     private int counter;
 
     [GlobalSetup]
     public void Setup()
     {
-        game = new GameKit();
-        store = game.Story.Get<GameStateStore>();
-        thumbnail = new ImageTexture(320, 180, null, "thumbnail");
-        for (var i = 0; i < thumbnail.Pixels.Length; i++) thumbnail.Pixels[i] = (byte)(i * 7);
-        store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(thumbnail);
-        game.World.RunOnContext(() => _ = game.Story.Get<StoryPlayer>().PlayFrom(BenchScripts.Waiting()));
-        game.Tick(30);
-        Run(store.SaveGame("GameSave1"));
+        game = InGame();
+        QuickSaveFrame(game);
     }
 
     [GlobalCleanup]
     public void Cleanup() => game.Dispose();
 
-    private void Run(Task task)
+    /// <summary>The shipped game after New Game, waiting on the start script's first line, with a headless capture.</summary>
+    public static GameKit InGame()
     {
-        game.World.RunOnContext(() => { });
-        var frames = 0;
-        while (!task.IsCompleted && frames++ < 600) game.World.Tick(GameKit.Frame);
-        task.GetAwaiter().GetResult();
+        var kit = new GameKit();
+        kit.World.SetService<IScreenCapture>(new HeadlessCapture());
+        kit.ToTitle();
+        kit.NewGame();
+        kit.Tick(60);
+        return kit;
     }
 
-    [Benchmark]
-    public void SaveWithThumbnail()
+    /// <summary>The time of the frame that takes the key, and the frame after it, in milliseconds.</summary>
+    public static double KeyFrame(GameKit kit, Key key)
     {
-        Task? task = null;
-        game.World.RunOnContext(() => task = store.SaveGame("GameSave2"));
-        Run(task!);
+        var clock = Stopwatch.StartNew();
+        kit.Key(key);
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        kit.Tick(2);
+        return elapsed;
     }
 
+    public static double QuickSaveFrame(GameKit kit) => KeyFrame(kit, Key.F5);
+
+    public static double QuickLoadFrame(GameKit kit) => KeyFrame(kit, Key.F9);
+
     [Benchmark]
-    public void LoadToNextFrame()
-    {
-        Task? task = null;
-        game.World.RunOnContext(() => task = store.LoadGame("GameSave1"));
-        Run(task!);
-        game.World.Tick(GameKit.Frame);
-    }
+    public double QuickSaveWithThumbnail() => QuickSaveFrame(game);
+
+    [Benchmark]
+    public double QuickLoadToNextFrame() => QuickLoadFrame(game);
 
     [Benchmark]
     public void PrefsWrite()

@@ -13,6 +13,7 @@ public sealed class CommandLine
     private readonly Option<string> edition = new("--edition") { Description = "Which edition to run.", DefaultValueFactory = _ => "full" };
     private readonly Option<bool> dev = new("--dev") { Description = "Developer mode." };
     private readonly Option<string?> scene = new("--scene") { Description = "Open the registered scene ADDRESS instead of the first scene." };
+    private readonly Option<bool> reportFrames = new("--report-frames") { Description = "Print each frame's cost: the world's frame and the drawing, in milliseconds." };
     private readonly Option<bool> reportStartup = new("--report-startup") { Description = "Print the time from process start to the first drawn frame, the memory at each return to the title, and the peak memory at exit." };
 
     public CommandLine()
@@ -22,7 +23,7 @@ public sealed class CommandLine
         {
             if (r.GetValueOrDefault<int?>() is < 1) r.AddError("--frames must be at least 1.");
         });
-        Root = new RootCommand("Novella, a visual novel.") { dataDir, windowed, frames, screenshot, input, edition, dev, scene, reportStartup };
+        Root = new RootCommand("Novella, a visual novel.") { dataDir, windowed, frames, screenshot, input, edition, dev, scene, reportStartup, reportFrames };
     }
 
     public RootCommand Root { get; }
@@ -41,6 +42,7 @@ public sealed class CommandLine
             Dev = result.GetValue(dev),
             Scene = result.GetValue(scene),
             ReportStartup = result.GetValue(reportStartup),
+            ReportFrames = result.GetValue(reportFrames),
         }));
         return Root.Parse(args).Invoke();
     }

@@ -4,18 +4,31 @@ using static Raylib_cs.Raylib;
 
 namespace Novella.Desktop.Host;
 
-/// <summary>Draws the debug text boxes the components asked for, over everything.</summary>
+/// <summary>Draws the debug text boxes the components asked for, over everything; it knows when they changed.</summary>
 public sealed class DebugOverlay
 {
     private const float BaseTextSize = 16f;
 
     private readonly TextPainter text;
+    private readonly List<DebugGui.Box> boxes = new();
+    private readonly List<DebugGui.Box> drawn = new();
 
     public DebugOverlay(TextPainter text) => this.text = text;
 
-    public void Draw(SceneWorld world)
+    /// <summary>Asks the components for this frame's boxes; true when they differ from the boxes last drawn.</summary>
+    public bool Update(SceneWorld world)
     {
-        foreach (var box in DebugGui.Of(world).Run(world))
+        boxes.Clear();
+        boxes.AddRange(DebugGui.Of(world).Run(world));
+        return !boxes.SequenceEqual(drawn);
+    }
+
+    /// <summary>Draws the boxes of the last <see cref="Update"/>.</summary>
+    public void Draw()
+    {
+        drawn.Clear();
+        drawn.AddRange(boxes);
+        foreach (var box in boxes)
         {
             var r = box.ScreenRect;
             DrawRectangleRec(Paint.ToRaylib(r), new Raylib_cs.Color(0, 0, 0, 180));

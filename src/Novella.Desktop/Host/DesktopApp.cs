@@ -19,6 +19,9 @@ public sealed class DesktopApp
     public const int DefaultHeight = 720;
     public const string Title = "Novella";
 
+    /// <summary>The frame time a real-time run keeps to (the window library waits the rest of a drawn frame).</summary>
+    private const double FrameSeconds = 1.0 / 60;
+
     private readonly LaunchOptions options;
 
     public DesktopApp(LaunchOptions options) => this.options = options;
@@ -51,7 +54,16 @@ public sealed class DesktopApp
         }
 
         // The world is made while the window opens: neither touches the other, and start-up is shorter for it.
-        var building = Task.Run(() => BuildWorld(log));
+        var content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content"));
+        var game = new GameOptions { Edition = options.Edition, Dev = options.Dev };
+        GameWarmUp.Start(content, game, log, first);
+        var building = Task.Run(() => GameWorld.Build(new WorldOptions
+        {
+            Content = content,
+            DataFolder = options.DataFolder,
+            Log = log,
+            Random = options.Frames is null ? null : new RandomSource(1),
+        }, game));
         if (OpenWindow() is { } problem)
         {
             log.Error(problem);
@@ -73,12 +85,18 @@ public sealed class DesktopApp
         display.Report();
         var builder = new DrawListBuilder();
         var frameList = new DrawList();
-        world.SetService<IScreenCapture>(new WindowCapture(world, window.Drawer, builder));
+        var capture = new WindowCapture(world, window.Drawer, builder);
+        world.SetService<IScreenCapture>(capture);
         world.App.LinkOpener = new SystemLinkOpener();
         GameWorld.Open(world, first);
 
         var devices = new DeviceInput();
         var titleMemory = options.ReportStartup ? new TitleMemoryReport() : null;
+        var costs = options.ReportFrames ? new FrameReport() : null;
+        var pace = System.Diagnostics.Stopwatch.StartNew();
+        var frameStart = TimeSpan.Zero;
+        var drawnFrames = 0;
+        var drawnVersion = -1;
         var frame = 0;
         var exitCode = 0;
         while (!world.App.ExitRequested)
@@ -87,43 +105,53 @@ public sealed class DesktopApp
             var closed = WindowShouldClose();
             if (closed && options.Screenshot is null) break;
             frame++;
+            costs?.Begin();
+            var now = pace.Elapsed;
+            var realSeconds = (now - frameStart).TotalSeconds;
+            frameStart = now;
             display.Report();
             List<string>? screenshots = null;
             if (!closed)
             {
                 screenshots = scripted?.Apply(frame, world.Input.Next, CanvasPlacement.Fit(new Engine.Ui.Rect(0, 0, screen.Width, screen.Height)));
                 if (scripted is null) devices.Read(world.Input.Next);
-                world.Tick(options.Frames is null ? GetFrameTime() : LaunchOptions.FixedFrameSeconds);
+                world.Tick(options.Frames is null ? realSeconds : LaunchOptions.FixedFrameSeconds);
             }
+            costs?.Ticked();
 
-            BeginDrawing();
             builder.Build(world, screen.Width, screen.Height, frameList);
-            window.Drawer.Draw(frameList);
-            window.Overlay.Draw(world);
-            foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
+            var overlayChanged = window.Overlay.Update(world);
             // The quit is known after the world's frame, so the frame that asked for it is the one written.
             var last = closed || world.App.ExitRequested || options.Frames is { } total && frame >= total;
-            if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
-            EndDrawing();
-            if (frame == 1 && options.ReportStartup) StartupReport.FirstFrame();
+            var grab = screenshots is { Count: > 0 } || last && options.Screenshot is not null;
+            // Nothing is shown before the loaded scenes have started; a frame that would draw what is on screen keeps it.
+            if (grab || world.Streamer.IsSettled && (frameList.Version != drawnVersion || overlayChanged))
+            {
+                BeginDrawing();
+                window.Drawer.Draw(frameList);
+                window.Overlay.Draw();
+                foreach (var file in screenshots ?? new List<string>()) FrameGrab.Save(file, log);
+                if (last && options.Screenshot is { } shot && !FrameGrab.Save(shot, log)) exitCode = 1;
+                EndDrawing();
+                drawnVersion = frameList.Version;
+                window.Textures.EndFrame();
+                costs?.End(frame, drawn: true);
+                if (++drawnFrames == 1 && options.ReportStartup) StartupReport.FirstFrame(frame);
+                // The first capture sets up the driver's off-screen drawing: done once here, not in the first save.
+                if (drawnFrames == 2) capture.Capture(Story.Screens.StageCapture.Width, Story.Screens.StageCapture.Height);
+            }
+            else
+            {
+                PollInputEvents();
+                if (options.Frames is null) WaitTime(Math.Max(0, FrameSeconds - (pace.Elapsed - frameStart).TotalSeconds));
+                costs?.End(frame, drawn: false);
+            }
             titleMemory?.Check(world, frame, window.Textures);
-            window.Textures.EndFrame();
             if (last) break;
         }
         world.Prefs.FlushIfChanged();
         if (options.ReportStartup) StartupReport.PeakMemory();
         return exitCode;
-    }
-
-    private SceneWorld BuildWorld(DebugLog log)
-    {
-        return GameWorld.Build(new WorldOptions
-        {
-            Content = new FolderContentCatalog(Path.Combine(AppContext.BaseDirectory, "Content")),
-            DataFolder = options.DataFolder,
-            Log = log,
-            Random = options.Frames is null ? null : new RandomSource(1),
-        }, new GameOptions { Edition = options.Edition, Dev = options.Dev });
     }
 
     /// <summary>Opens the window; answers why it could not (then no other window call may follow), else null.</summary>

@@ -27,5 +27,8 @@ public sealed record LaunchOptions
     /// <summary>Print the start-up time (process start to the first drawn frame) and the peak memory at exit.</summary>
     public bool ReportStartup { get; init; }
 
+    /// <summary>Print each frame's cost (the world's frame, the drawing).</summary>
+    public bool ReportFrames { get; init; }
+
     public const double FixedFrameSeconds = 1.0 / 60;
 }

@@ -5,11 +5,11 @@ namespace Novella.Desktop.Host;
 /// <summary>Start-up figures for "--report-startup": time to the first drawn frame and peak resident memory.</summary>
 public static class StartupReport
 {
-    public static void FirstFrame()
+    public static void FirstFrame(int frame)
     {
         var process = Process.GetCurrentProcess();
         var elapsed = DateTime.Now - process.StartTime;
-        Console.WriteLine($"startup: first frame drawn {elapsed.TotalSeconds:F3} s after process start");
+        Console.WriteLine($"startup: first frame drawn {elapsed.TotalSeconds:F3} s after process start (frame {frame})");
     }
 
     public static void PeakMemory()

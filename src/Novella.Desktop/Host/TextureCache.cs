@@ -6,7 +6,8 @@ namespace Novella.Desktop.Host;
 
 /// <summary>
 /// GPU copies of in-memory pixels, uploaded when first drawn and again when their version moves on.
-/// Copies not drawn for a while are freed; everything is freed on <see cref="Dispose"/> (before the window closes).
+/// Decoded pictures drop their pixels once uploaded. Copies not drawn for a while are freed; everything is freed on
+/// <see cref="Dispose"/> (before the window closes).
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -33,7 +34,22 @@ public sealed class TextureCache : IDisposable
             Free(texture);
             return null;
         }
-        return Get(texture, texture.Pixels, texture.Width, texture.Height, texture.Version);
+        if (entries.TryGetValue(texture, out var known) && known.Version == texture.Version)
+        {
+            known.LastUsed = frame;
+            return known.Texture;
+        }
+        // A picture not decoded yet goes from its file to the GPU without a decoded copy in managed memory.
+        if (!texture.IsDecoded && texture.EncodedPng is { } png && UploadPng(png, texture.Width, texture.Height) is { } direct)
+        {
+            Free(texture);
+            entries[texture] = new Entry { Texture = direct, Version = texture.Version, LastUsed = frame };
+            return direct;
+        }
+        var uploaded = Get(texture, texture.Pixels, texture.Width, texture.Height, texture.Version);
+        // The GPU copy is the one drawn from now on; a decoded picture makes its pixels again if ever needed.
+        texture.DropPixels();
+        return uploaded;
     }
 
     /// <summary>The GPU texture for pixels owned by <paramref name="key"/> (RGBA, rows from the top).</summary>
@@ -74,6 +90,25 @@ public sealed class TextureCache : IDisposable
     {
         if (!entries.Remove(key, out var entry)) return;
         UnloadTexture(entry.Texture);
+    }
+
+    /// <summary>The texture of a PNG file decoded natively; null when it is no PNG of that size (the caller decodes it).</summary>
+    private static unsafe Texture2D? UploadPng(byte[] png, int width, int height)
+    {
+        var image = LoadImageFromMemory(".png", png);
+        if (!IsImageValid(image)) return null;
+        try
+        {
+            if (image.Width != width || image.Height != height) return null;
+            ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
+            var texture = LoadTextureFromImage(image);
+            SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
     }
 
     private static unsafe Texture2D Upload(byte[] pixels, int width, int height)

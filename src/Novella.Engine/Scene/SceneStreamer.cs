@@ -9,6 +9,7 @@ public sealed class SceneStreamer
     private readonly SceneWorld world;
     private readonly Dictionary<string, Func<IScene>> registry = new(StringComparer.Ordinal);
     private readonly List<PendingLoad> pending = new();
+    private long activatedInFrame = -1;
     private readonly List<string> loaded = new();
 
     internal SceneStreamer(SceneWorld world) => this.world = world;
@@ -61,11 +62,18 @@ public sealed class SceneStreamer
         return builder.Roots;
     }
 
+    /// <summary>
+    /// True when no load is pending and none was activated in the current frame: the loaded scenes' objects have
+    /// started (a drawn frame then shows them as their scene set them up).
+    /// </summary>
+    public bool IsSettled => pending.Count == 0 && activatedInFrame != world.Clock.Frame;
+
     internal void ActivateFinished()
     {
         if (pending.Count == 0) return;
         var due = pending.Where(p => p.Load.Activate && p.Load.StartFrame < world.Clock.Frame)
             .OrderByDescending(p => p.Load.Priority).ToList();
+        if (due.Count > 0) activatedInFrame = world.Clock.Frame;
         foreach (var p in due)
         {
             pending.Remove(p);

@@ -3,13 +3,16 @@ namespace Novella.Engine.Ui;
 /// <summary>
 /// RGBA pixels (8 bits a channel, rows from the top) held in memory. The host uploads them lazily and
 /// uploads again whenever <see cref="Version"/> has moved on, so whoever writes the pixels calls <see cref="MarkChanged"/>.
-/// A texture made with a decoder produces its pixels on first use (a picture that is never shown costs no memory);
-/// until they are written to it can drop them (<see cref="DropPixels"/>) and decodes them again when next asked for.
+/// A texture made with a decoder produces its pixels on first use (a picture that is never shown costs no memory), and
+/// until they are written to it can drop them once the GPU has its copy (<see cref="DropPixels"/>): they are decoded
+/// again when next asked for, and alpha hit tests then read a mask of one byte a pixel.
 /// </summary>
 public sealed class ImageTexture
 {
     private byte[]? pixels;
     private Func<byte[]>? decode;
+    private byte[]? alpha;
+    private byte[]? encoded;
 
     public ImageTexture(int width, int height, byte[]? pixels = null, string name = "")
     {
@@ -22,11 +25,14 @@ public sealed class ImageTexture
         Name = name;
     }
 
-    /// <summary>A texture whose pixels the decoder makes on first use; it must answer width x height x 4 bytes.</summary>
-    public static ImageTexture Deferred(int width, int height, Func<byte[]> decode, string name)
+    /// <summary>
+    /// A texture whose pixels the decoder makes on first use; it must answer width x height x 4 bytes.
+    /// <paramref name="png"/> is the file they come from, which a host may decode itself (see <see cref="EncodedPng"/>).
+    /// </summary>
+    public static ImageTexture Deferred(int width, int height, Func<byte[]> decode, string name, byte[]? png = null)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Texture size {width}x{height} is not positive.");
-        return new ImageTexture(width, height, name) { decode = decode };
+        return new ImageTexture(width, height, name) { decode = decode, encoded = png };
     }
 
     private ImageTexture(int width, int height, string name)
@@ -42,6 +48,12 @@ public sealed class ImageTexture
     /// <summary>The clock frame of the last draw list that drew this texture (see <see cref="Drawing.DrawListBuilder"/>).</summary>
     public long DrawnFrame { get; internal set; }
 
+    /// <summary>True for a texture made with a decoder whose pixels were never written to: it can drop them.</summary>
+    public bool CanDropPixels => decode is not null;
+
+    /// <summary>The PNG file of a decoded picture never written to (null otherwise): the same pixels, still encoded.</summary>
+    public byte[]? EncodedPng => decode is null ? null : encoded;
+
     public string Name { get; }
 
     public int Width { get; }
@@ -53,10 +65,7 @@ public sealed class ImageTexture
     {
         get
         {
-            if (pixels is not null) return pixels;
-            var made = decode!();
-            pixels = made.Length == Width * Height * 4 ? made : new byte[Width * Height * 4];
-            return pixels;
+            return pixels ??= Decode();
         }
     }
 
@@ -71,6 +80,8 @@ public sealed class ImageTexture
         // Written pixels cannot be decoded again: from now on they are the only copy.
         _ = Pixels;
         decode = null;
+        encoded = null;
+        alpha = null;
         Released = false;
         Version++;
     }
@@ -82,7 +93,7 @@ public sealed class ImageTexture
         Version++;
     }
 
-    /// <summary>Frees the pixels of a texture that can decode them again (made with a decoder, never written to); true when freed.</summary>
+    /// <summary>Frees the pixels of a texture that can decode them again (see <see cref="CanDropPixels"/>); true when freed.</summary>
     public bool DropPixels()
     {
         if (decode is null || pixels is null) return false;
@@ -90,9 +101,27 @@ public sealed class ImageTexture
         return true;
     }
 
-    /// <summary>Alpha of a pixel, 0..1; 0 outside the texture.</summary>
+    /// <summary>Alpha of a pixel, 0..1; 0 outside the texture. Dropped pixels are not decoded back for it: a mask is kept.</summary>
     public float AlphaAt(int x, int y)
-        => x < 0 || y < 0 || x >= Width || y >= Height ? 0f : Pixels[(y * Width + x) * 4 + 3] / 255f;
+    {
+        if (x < 0 || y < 0 || x >= Width || y >= Height) return 0f;
+        if (pixels is not null) return pixels[(y * Width + x) * 4 + 3] / 255f;
+        alpha ??= AlphaMask(Decode());
+        return alpha[y * Width + x] / 255f;
+    }
+
+    private byte[] Decode()
+    {
+        var made = decode!();
+        return made.Length == Width * Height * 4 ? made : new byte[Width * Height * 4];
+    }
+
+    private static byte[] AlphaMask(byte[] rgba)
+    {
+        var mask = new byte[rgba.Length / 4];
+        for (var i = 0; i < mask.Length; i++) mask[i] = rgba[i * 4 + 3];
+        return mask;
+    }
 
     public Color PixelAt(int x, int y)
     {

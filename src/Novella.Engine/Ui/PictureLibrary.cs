@@ -81,7 +81,7 @@ public sealed class PictureLibrary
     public ImageTexture? Decode(byte[] png, string name)
     {
         if (PngHeader.TryReadSize(png, out var width, out var height))
-            return ImageTexture.Deferred(width, height, () => DecodePixels(png, name, width, height), name);
+            return ImageTexture.Deferred(width, height, () => DecodePixels(png, name, width, height), name, png);
         return DecodeNow(png, name);
     }
 

@@ -186,6 +186,7 @@ public sealed class FrontScene : IScene
             renders.clouds = new RenderTarget(clouds.Texture.Width, clouds.Texture.Height, "clouds");
             Buffer.BlockCopy(clouds.Texture.Pixels, 0, renders.clouds.Texture.Pixels, 0, clouds.Texture.Pixels.Length);
             renders.clouds.Texture.MarkChanged();
+            clouds.Texture.DropPixels();
             var layer = b.Child(root, "Clouds").Add<SpriteLayer>();
             layer.Picture = Picture.FromTexture(renders.clouds.Texture, new Rect(0, 0, clouds.Texture.Width, clouds.Texture.Height), System.Numerics.Vector2.Zero);
             layer.Object.Transform.LocalScale = new System.Numerics.Vector2(1.5f, 1.5f);

@@ -45,7 +45,7 @@ public sealed class ScriptLibrary : IStoryService
     public const int SteppedParseBytes = 128 * 1024;
 
     /// <summary>Lines a long script's reading takes a frame (a few milliseconds).</summary>
-    public const int ParseLinesPerFrame = 10_000;
+    public const int ParseLinesPerFrame = 2_500;
 
     private readonly Dictionary<string, Task<StoryScript?>> reading = new(StringComparer.Ordinal);
 

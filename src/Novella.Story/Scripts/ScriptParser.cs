@@ -20,15 +20,17 @@ public static class ScriptParser
     public sealed class Steps
     {
         private readonly string name;
-        private readonly List<string> raw;
+        private readonly string text;
         private readonly List<ScriptLine> lines;
         private readonly Scratch scratch = new();
+        private int position;
+        private bool done;
 
         public Steps(string name, string text)
         {
             this.name = name;
-            raw = SplitLines(text);
-            lines = new List<ScriptLine>(raw.Count);
+            this.text = text;
+            lines = new List<ScriptLine>(text.AsSpan().Count('\n') + 1);
         }
 
         /// <summary>The script once every line is read.</summary>
@@ -37,12 +39,12 @@ public static class ScriptParser
         /// <summary>Reads up to that many more lines; true once the script is whole.</summary>
         public bool Step(int maxLines)
         {
-            for (var n = 0; n < maxLines && lines.Count < raw.Count; n++)
+            for (var n = 0; n < maxLines && !done; n++)
             {
-                var i = lines.Count;
-                lines.Add(ParseLine(raw[i], i, scratch));
+                var source = NextLine(text, ref position, out done);
+                lines.Add(ParseLine(source, lines.Count, scratch));
             }
-            if (lines.Count < raw.Count) return false;
+            if (!done) return false;
             Script ??= new StoryScript(name, lines);
             return true;
         }
@@ -51,21 +53,28 @@ public static class ScriptParser
     /// <summary>Splits on "\n" or "\r\n" (a lone "\r" too), with one string a line and nothing else.</summary>
     public static List<string> SplitLines(string text)
     {
-        var count = 1;
-        foreach (var c in text)
-            if (c == '\n') count++;
-        var lines = new List<string>(count);
-        var start = 0;
-        for (var i = 0; i < text.Length; i++)
-        {
-            var c = text[i];
-            if (c is not ('\n' or '\r')) continue;
-            lines.Add(text.Substring(start, i - start));
-            if (c == '\r' && i + 1 < text.Length && text[i + 1] == '\n') i++;
-            start = i + 1;
-        }
-        lines.Add(text.Substring(start));
+        var lines = new List<string>(text.AsSpan().Count('\n') + 1);
+        var position = 0;
+        var last = false;
+        while (!last) lines.Add(NextLine(text, ref position, out last));
         return lines;
+    }
+
+    /// <summary>The line that starts at the position, which moves past its end; last is set for the text's last line.</summary>
+    private static string NextLine(string text, ref int position, out bool last)
+    {
+        var start = position;
+        var end = text.AsSpan(start).IndexOfAny('\n', '\r');
+        if (end < 0)
+        {
+            position = text.Length;
+            last = true;
+            return text.Substring(start);
+        }
+        end += start;
+        position = end + (text[end] == '\r' && end + 1 < text.Length && text[end + 1] == '\n' ? 2 : 1);
+        last = false;
+        return text.Substring(start, end - start);
     }
 
     public static ScriptLine ParseLine(string source, int index) => ParseLine(source, index, new Scratch());

@@ -11,6 +11,9 @@ public sealed class ChoiceMenu : IStoryService
     private const float ButtonWidth = 1000;
     private const float ButtonHeight = 100;
     private const float Gap = 30;
+
+    /// <summary>Where the last button's centre stands, from the canvas centre (the text box starts about 220 below it).</summary>
+    private const float LastButtonCentre = 150;
     private static readonly Color ButtonColor = new(0.15f, 0.2f, 0.4f, 0.9f);
 
     private readonly SceneObject layer;
@@ -35,7 +38,8 @@ public sealed class ChoiceMenu : IStoryService
         var options = pending.ToList();
         pending.Clear();
         pick = new TaskCompletionSource<ChoiceOption>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var top = -(options.Count * ButtonHeight + (options.Count - 1) * Gap) / 2 + ButtonHeight / 2 - 100;
+        // The menu stands on the text box (its last button just above it), clear of the characters' faces.
+        var top = LastButtonCentre - (options.Count - 1) * (ButtonHeight + Gap);
         for (var i = 0; i < options.Count; i++) buttons.Add(MakeButton(options[i], i, top + i * (ButtonHeight + Gap)));
         var waiting = pick;
         await using var registration = cancel.Register(() => waiting.TrySetCanceled(cancel));

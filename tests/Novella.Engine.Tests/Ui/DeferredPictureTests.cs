@@ -20,6 +20,48 @@ public sealed class DeferredPictureTests
         Assert.True(picture.Texture.IsDecoded);
     }
 
+    private static (TestWorld World, Picture Picture, byte[] Pixels) Tiny()
+    {
+        var pixels = new byte[3 * 2 * 4];
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i * 9);
+        var t = new TestWorld(new MemoryContentCatalog().Add("Art/tiny.png", PngEncoder.EncodeRgba(pixels, 3, 2)));
+        return (t, Picture.Load(t.World, "tiny")!, pixels);
+    }
+
+    [Fact]
+    public void ADecodedPictureDropsItsPixelsAndDecodesThemAgainWhenAskedAndAlphaTestsReadAMask()
+    {
+        var (t, picture, pixels) = Tiny();
+        using var _ = t;
+        Assert.Equal(pixels, picture.Texture.Pixels);
+        Assert.True(picture.Texture.CanDropPixels);
+        Assert.Equal(pixels, PngDecode(picture.Texture.EncodedPng!));
+        picture.Texture.DropPixels();
+        Assert.False(picture.Texture.IsDecoded);
+
+        Assert.Equal(pixels[(1 * 3 + 2) * 4 + 3] / 255f, picture.Texture.AlphaAt(2, 1));
+        Assert.False(picture.Texture.IsDecoded);
+        Assert.Equal(pixels, picture.Texture.Pixels);
+        Assert.True(picture.Texture.IsDecoded);
+    }
+
+    private static byte[] PngDecode(byte[] png) => StbImageSharp.ImageResult.FromMemory(png, StbImageSharp.ColorComponents.RedGreenBlueAlpha).Data;
+
+    [Fact]
+    public void WrittenPixelsAreNeverDropped()
+    {
+        var (t, picture, _) = Tiny();
+        using var _ = t;
+        picture.Texture.SetPixel(0, 0, Color.White);
+        picture.Texture.MarkChanged();
+        picture.Texture.DropPixels();
+        Assert.False(picture.Texture.CanDropPixels);
+        Assert.Null(picture.Texture.EncodedPng);
+        Assert.True(picture.Texture.IsDecoded);
+        Assert.Equal(Color.White, picture.Texture.PixelAt(0, 0));
+        Assert.Equal(1f, picture.Texture.AlphaAt(0, 0));
+    }
+
     [Fact]
     public void ABrokenPictureWithAGoodHeaderIsLoggedAndShowsTransparent()
     {
@@ -34,29 +76,4 @@ public sealed class DeferredPictureTests
     [InlineData(new byte[] { 1, 2, 3 })]
     [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R', 0, 0, 0, 0, 0, 0, 0, 1 })]
     public void HeadersThatGiveNoSizeAreRefused(byte[] png) => Assert.False(PngHeader.TryReadSize(png, out _, out _));
-
-    [Fact]
-    public void DroppedPixelsAreDecodedAgainWhenNextRead()
-    {
-        var pixels = new byte[2 * 2 * 4];
-        for (var i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i * 11);
-        using var t = new TestWorld(new MemoryContentCatalog().Add("Art/tiny.png", PngEncoder.EncodeRgba(pixels, 2, 2)));
-        var texture = Picture.Load(t.World, "tiny")!.Texture;
-        _ = texture.Pixels;
-        Assert.True(texture.DropPixels());
-        Assert.False(texture.IsDecoded);
-        Assert.Equal(pixels, texture.Pixels);
-    }
-
-    [Fact]
-    public void WrittenPixelsAreNeverDropped()
-    {
-        using var t = new TestWorld(new MemoryContentCatalog().Add("Art/tiny.png", PngEncoder.EncodeRgba(new byte[16], 2, 2)));
-        var texture = Picture.Load(t.World, "tiny")!.Texture;
-        texture.SetPixel(0, 0, Color.White);
-        texture.MarkChanged();
-        Assert.False(texture.DropPixels());
-        Assert.Equal(Color.White, texture.PixelAt(0, 0));
-        Assert.False(new ImageTexture(2, 2).DropPixels());
-    }
 }

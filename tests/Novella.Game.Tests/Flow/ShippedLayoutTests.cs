@@ -2,6 +2,7 @@ using Novella.Engine.Scene;
 using Novella.Engine.Ui;
 using Novella.Game.Quiz;
 using Novella.Story.Screens;
+using Novella.Story.Stage;
 using Novella.TestKit;
 
 namespace Novella.Game.Tests.Flow;
@@ -41,6 +42,22 @@ public sealed class ShippedLayoutTests : IDisposable
             Assert.True(rect.X + rect.Width <= QuizMasterLeft, $"{part.Name} reaches {rect.X + rect.Width}");
             Assert.True(rect.Intersect(day).IsEmpty, $"{part.Name} covers the day plate");
             Assert.All(bar, button => Assert.True(rect.Intersect(button).IsEmpty, $"{part.Name} meets the control bar"));
+        }
+    }
+
+    [Fact]
+    public void ATwoOptionChoiceStandsBetweenTheFacesAndTheTextBox()
+    {
+        // The characters' faces end about 480 down the canvas; the text box starts at 760.
+        var menu = kit.Story.Get<ChoiceMenu>();
+        menu.Add(new ChoiceOption("One", "", ""));
+        menu.Add(new ChoiceOption("Two", "", ""));
+        kit.World.RunOnContext(() => _ = menu.Show());
+        Assert.Equal(2, menu.Buttons.Count);
+        foreach (var button in menu.Buttons)
+        {
+            var rect = RectOf(button);
+            Assert.True(rect.Y >= 480 && rect.Y + rect.Height <= 760, $"{button.Name} stands at {rect.Y}..{rect.Y + rect.Height}");
         }
     }
 

@@ -67,18 +67,17 @@ public sealed class SkipAndAutoTests
     }
 
     [Fact]
-    public void SkippingPassesManySeenLinesInOneFrameAndStopsAtTheFirstUnseenOne()
+    public void SkippingPassesEverySeenLineItsFrameBudgetAllowsAndStopsAtTheFirstUnseenOne()
     {
-        using var t = new StoryTestWorld();
+        // A budget no frame of this test reaches: every seen line passes in the first frame.
+        using var t = World(skipBudget: 10);
         var lines = Enumerable.Range(1, 400).Select(i => $"Line {i}.").ToArray();
         t.Script("Long", lines);
         for (var i = 0; i < 300; i++) t.Player.Seen.Add("Long", i);
         t.Play("Long");
         t.Run(() => t.Player.IsSkipping = true);
         t.Tick();
-        var afterOneFrame = t.Player.CurrentLineIndex;
-        Assert.True(afterOneFrame >= 50, $"one frame of skipping passed {afterOneFrame} lines");
-        t.Tick(20);
+        Assert.Equal(300, t.Player.CurrentLineIndex);
         Assert.Equal("Line 301.", Shown(t));
         Assert.False(t.Player.IsSkipping);
         Assert.True(t.Player.IsWaitingForInput);

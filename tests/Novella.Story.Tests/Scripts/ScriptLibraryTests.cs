@@ -16,8 +16,10 @@ public sealed class ScriptLibraryTests
         t.Run(() => load = library.Load("Long"));
         Assert.False(load.IsCompleted);
         t.Play("Long");
-        // 25,000 lines at 10,000 a frame: the first slice is read at once, the other two on the next frames.
-        t.Tick();
+        // The first slice is read at once, one more on each later frame.
+        var slices = (25_000 + ScriptLibrary.ParseLinesPerFrame - 1) / ScriptLibrary.ParseLinesPerFrame;
+        Assert.True(slices > 2);
+        t.Tick(slices - 2);
         Assert.False(load.IsCompleted);
         t.Tick();
         Assert.True(load.IsCompletedSuccessfully);

@@ -123,6 +123,23 @@ public sealed class GameStateStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task QuickSavesOverFullQuickSlotsReadNoThumbnail()
+    {
+        folder.Settings.QuickSlotLimit = 3;
+        var clock = new SteppedTime();
+        var files = new CountingFolder(folder.Root);
+        var run = Run(folder.NewStore(files, clock));
+        run.Store.CaptureThumbnail = () => Task.FromResult<ImageTexture?>(new ImageTexture(1, 1, new byte[] { 9, 8, 7, 255 }));
+        for (var i = 0; i < 5; i++)
+        {
+            await run.Store.QuickSave();
+            clock.Step();
+        }
+
+        Assert.DoesNotContain(files.Reads, n => n.EndsWith(".png", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task QuickSavesFillFreeSlotsThenReplaceTheOldestAndQuickLoadTakesTheNewest()
     {
         folder.Settings.QuickSlotLimit = 2;
