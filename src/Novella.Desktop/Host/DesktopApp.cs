@@ -92,6 +92,7 @@ public sealed class DesktopApp
 
         var devices = new DeviceInput();
         var titleMemory = options.ReportStartup ? new TitleMemoryReport() : null;
+        var trim = new NativeHeapTrim();
         var costs = options.ReportFrames ? new FrameReport() : null;
         var pace = System.Diagnostics.Stopwatch.StartNew();
         var frameStart = TimeSpan.Zero;
@@ -135,6 +136,7 @@ public sealed class DesktopApp
                 EndDrawing();
                 drawnVersion = frameList.Version;
                 window.Textures.EndFrame();
+                trim.AfterFrame(window.Textures);
                 costs?.End(frame, drawn: true);
                 if (++drawnFrames == 1 && options.ReportStartup) StartupReport.FirstFrame(frame);
                 // The first capture sets up the driver's off-screen drawing: done once here, not in the first save.

@@ -73,6 +73,9 @@ public sealed class TextureCache : IDisposable
         return uploaded;
     }
 
+    /// <summary>Bytes of textures freed since the native heap was last trimmed (see <see cref="NativeHeapTrim"/>).</summary>
+    public long FreedBytesSinceTrim { get; set; }
+
     /// <summary>Frees copies not drawn for a while; call once a frame.</summary>
     public void EndFrame()
     {
@@ -81,14 +84,14 @@ public sealed class TextureCache : IDisposable
         foreach (var (key, entry) in entries.ToArray())
         {
             if (frame - entry.LastUsed < IdleFramesBeforeFree) continue;
-            UnloadTexture(entry.Texture);
-            entries.Remove(key);
+            Free(key);
         }
     }
 
     private void Free(object key)
     {
         if (!entries.Remove(key, out var entry)) return;
+        FreedBytesSinceTrim += (long)entry.Texture.Width * entry.Texture.Height * 4;
         UnloadTexture(entry.Texture);
     }
 
