@@ -11,11 +11,11 @@ public interface ISaveFiles
     /// <summary>The file's bytes, or null when there is no such file.</summary>
     byte[]? Read(string name);
 
-    /// <summary>Writes the bytes under a temporary name beside the file and answers that name.</summary>
-    string WriteTemporary(string name, byte[] bytes);
+    /// <summary>Writes the bytes under a temporary name beside the file and answers that name; a durable write reaches the disk first.</summary>
+    string WriteTemporary(string name, byte[] bytes, bool durable = true);
 
-    /// <summary>Moves a temporary file over the file, replacing it.</summary>
-    void MoveIntoPlace(string temporaryName, string name);
+    /// <summary>Moves a temporary file over the file, replacing it; the folder is flushed unless a later move into it will be.</summary>
+    void MoveIntoPlace(string temporaryName, string name, bool flushFolder = true);
 
     void Delete(string name);
 

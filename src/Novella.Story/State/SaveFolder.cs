@@ -43,7 +43,8 @@ public class SaveFolder : ISaveFiles
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 
-    public virtual string WriteTemporary(string name, byte[] bytes)
+    /// <summary>Writes the bytes under a temporary name; a durable write reaches the disk before it returns.</summary>
+    public virtual string WriteTemporary(string name, byte[] bytes, bool durable = true)
     {
         var temporary = name + TemporaryEnding;
         var path = PathOf(temporary);
@@ -51,17 +52,20 @@ public class SaveFolder : ISaveFiles
         using (var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes);
-            stream.Flush(true);
+            stream.Flush(durable);
         }
         return temporary;
     }
 
-    /// <summary>Moves the file over the target, then flushes the folder so the rename itself survives a power loss.</summary>
-    public virtual void MoveIntoPlace(string temporaryName, string name)
+    /// <summary>
+    /// Moves the file over the target, then (unless a later move into the same folder will) flushes the folder so the
+    /// rename itself survives a power loss.
+    /// </summary>
+    public virtual void MoveIntoPlace(string temporaryName, string name, bool flushFolder = true)
     {
         var target = PathOf(name);
         File.Move(PathOf(temporaryName), target, overwrite: true);
-        FolderSync.Flush(Path.GetDirectoryName(target)!);
+        if (flushFolder) FolderSync.Flush(Path.GetDirectoryName(target)!);
     }
 
     public virtual void Delete(string name)

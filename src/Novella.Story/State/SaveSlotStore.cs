@@ -57,10 +57,12 @@ public sealed class SaveSlotStore
     {
         game.ThumbnailHash = game.ThumbnailPng is { } picture ? SavedGame.HashOf(picture) : "";
         var json = System.Text.Encoding.UTF8.GetBytes(JsonCodec.Write(game));
+        // Only the record must reach the disk at once: a thumbnail lost to a power cut fails its hash and is not shown.
+        // The record's move flushes the folder for both renames.
         string? thumbnailTemporary = null;
-        if (game.ThumbnailPng is { } png) thumbnailTemporary = files.WriteTemporary(ThumbnailFileOf(slotId), png);
+        if (game.ThumbnailPng is { } png) thumbnailTemporary = files.WriteTemporary(ThumbnailFileOf(slotId), png, durable: false);
         var jsonTemporary = files.WriteTemporary(FileOf(slotId), json);
-        if (thumbnailTemporary is not null) files.MoveIntoPlace(thumbnailTemporary, ThumbnailFileOf(slotId));
+        if (thumbnailTemporary is not null) files.MoveIntoPlace(thumbnailTemporary, ThumbnailFileOf(slotId), flushFolder: false);
         files.MoveIntoPlace(jsonTemporary, FileOf(slotId));
         if (thumbnailTemporary is null) files.Delete(ThumbnailFileOf(slotId));
     });

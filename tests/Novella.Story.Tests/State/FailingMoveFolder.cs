@@ -7,6 +7,6 @@ public sealed class FailingMoveFolder : SaveFolder
 {
     public FailingMoveFolder(string root) : base(root) { }
 
-    public override void MoveIntoPlace(string temporaryName, string name)
+    public override void MoveIntoPlace(string temporaryName, string name, bool flushFolder = true)
         => throw new IOException("killed before the move");
 }
