@@ -193,8 +193,6 @@ public sealed class SceneWorld
         foreach (var r in routineBuffer) r.Step(Clock.FrameSeconds, Clock.Frame);
     }
 
-    private long lastCapWarningFrame = -1;
-
     internal void AddTaskWatch(TaskWatch watch) => newWatches.Add(watch);
 
     /// <summary>Most rounds of continuations and task conditions in one frame; what is left goes on in the next.</summary>
@@ -202,7 +200,6 @@ public sealed class SceneWorld
 
     private void RunTasks()
     {
-        var capped = true;
         for (var round = 0; round < MaxTaskRoundsPerFrame; round++)
         {
             if (!SyncContext.RunQueued())
@@ -222,22 +219,13 @@ public sealed class SceneWorld
                 watches.RemoveAt(i);
                 ended = true;
             }
-            if (!ended && !SyncContext.HasWork)
-            {
-                capped = false;
-                break;
-            }
+            if (!ended && !SyncContext.HasWork) return;
         }
-        if (capped) WarnCap($"Tasks still had work after {MaxTaskRoundsPerFrame} rounds in one frame; the rest go on next frame");
+        WarnCap($"Tasks still had work after {MaxTaskRoundsPerFrame} rounds in one frame; the rest go on next frame");
     }
 
-    /// <summary>A runaway cap was reached: told once a frame, so a loop that never settles shows in the log.</summary>
-    private void WarnCap(string text)
-    {
-        if (lastCapWarningFrame == Clock.Frame) return;
-        lastCapWarningFrame = Clock.Frame;
-        Log.Warning($"{text} (frame {Clock.Frame}).");
-    }
+    /// <summary>A runaway cap was reached; the tasks' phase runs once a frame, so this is told at most once a frame.</summary>
+    private void WarnCap(string text) => Log.Warning($"{text} (frame {Clock.Frame}).");
 
     private void EndFrame()
     {

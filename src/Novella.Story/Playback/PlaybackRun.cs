@@ -101,8 +101,7 @@ internal sealed class PlaybackRun : IScriptPlayback
             else if (++linesThisFrame >= LinesPerFrame && !(IsMain && player.IsSkipping))
             {
                 world.Log.Warning($"Script \"{Script.Name}\" ran {LinesPerFrame} lines in one frame; it goes on next frame.");
-                var next = frame + 1;
-                await StoryTask.WhenTrue(() => world.Clock.Frame >= next, Token);
+                await StoryTask.NextFrame(Token);
             }
         }
     }

@@ -245,8 +245,7 @@ public sealed class StoryPlayer : IStoryService, IStateService, IGlobalStateServ
                 // Skipping passes as many lines as the frame's budget allows; only the frame's end state is drawn.
                 Presenter.RevealAll();
                 if (world.Clock.SecondsIntoFrame < skipBudget) return;
-                var next = world.Clock.Frame + 1;
-                await StoryTask.WhenTrue(() => world.Clock.Frame >= next, run.Token);
+                await StoryTask.NextFrame(run.Token);
                 return;
             }
             skipping = false;
