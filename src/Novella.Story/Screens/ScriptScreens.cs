@@ -19,7 +19,7 @@ public sealed class ScriptScreens : IStoryService, IStateService
     public ScriptScreens(StoryScreens screens) => this.screens = screens;
 
     /// <summary>The world's record of script-shown screens, or null before the story engine is installed.</summary>
-    public static ScriptScreens? Of(SceneWorld world) => world.Service<StoryServices>()?.TryGet<ScriptScreens>();
+    public static ScriptScreens? Of(SceneWorld world) => world.Service<ScriptScreens>();
 
     /// <summary>Names of the screens that scripts showed and that are shown now, in the order they were shown.</summary>
     public IReadOnlyList<string> Shown => shown.Where(name => screens.Get(name) is { IsShown: true }).ToList();
